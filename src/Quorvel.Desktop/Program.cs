@@ -1,0 +1,6 @@
+namespace Quorvel.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,15 @@
+using System.CommandLine;
+
+namespace Quorvel.Dev;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var root = new RootCommand("Developer commands of Quorvel Tour.");
+        foreach (var command in Discover.All<IVerb>().Select(verb => verb.Describe()).OrderBy(command => command.Name))
+            root.Add(command);
+
+        return root.Parse(args).Invoke();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quorvel.Server;
+
+static class Program
+{
+    static int Main() => 0;
+}
