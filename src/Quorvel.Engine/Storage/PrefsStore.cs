@@ -1,0 +1,58 @@
+namespace Quorvel.Engine;
+
+/// <summary>The preferences in memory, written to their file a moment after they change.</summary>
+sealed class PrefsStore : EngineModule
+{
+    const double SaveDelay = 0.25;
+
+    readonly string path = Device.DataPath(PrefsFile.Name);
+    double? saveAt;
+
+    public PrefsStore() => Values = PrefsFile.Read(path);
+
+    public Dictionary<string, object> Values { get; }
+
+    public T Get<T>(string key, T missing) => Values.GetValueOrDefault(key) is T value ? value : missing;
+
+    public void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+
+        Values[key] = value;
+        SaveSoon();
+    }
+
+    public void Delete(string key)
+    {
+        if (Values.Remove(key))
+            SaveSoon();
+    }
+
+    public void Save()
+    {
+        if (saveAt == null)
+            return;
+
+        saveAt = null;
+        try
+        {
+            PrefsFile.Write(path, Values);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {exception.Message}");
+            SaveSoon();
+        }
+    }
+
+    protected internal override void EndFrame()
+    {
+        if (Time.RealNow >= saveAt)
+            Save();
+    }
+
+    protected internal override void Quit() => Save();
+
+    void SaveSoon() => saveAt ??= Time.RealNow + SaveDelay;
+}
