@@ -1,0 +1,37 @@
+namespace Quorvel.Game;
+
+/// <summary>The preferences in which one wait is kept: when it began and ends, and whether it runs or is over.</summary>
+public sealed record StoredTimer(string StartKey, string EndKey, string UnlockingKey, string IsUnlockedKey)
+{
+    public static StoredTimer DailyGift { get; } =
+        new("DailyGiftStartTime", "DailyGiftEndTime", "DailyGiftUnlocking", "DailyGiftIsUnlocked");
+
+    public static StoredTimer ChestSlot(int slot) =>
+        new($"unlockStartTime{slot}", $"unlockEndTime{slot}", $"unlocking{slot}", $"isUnlocked{slot}");
+
+    public static StoredTimer Shop(int id) => new(
+        $"ChestTimerStartTime{id}", $"ChestTimerEndTime{id}", $"ChestTimerUnlocking{id}", $"ChestTimerIsUnlocked{id}");
+
+    /// <summary>The share of a wait that is still to go, from 1 down to 0.</summary>
+    public static float ShareLeft(DateTime start, DateTime end, DateTime now) =>
+        end <= start ? 0 : (float)Math.Clamp((end - now) / (end - start), 0, 1);
+
+    public void SaveDates(DateTime start, DateTime end)
+    {
+        StoredDate.Save(StartKey, start);
+        StoredDate.Save(EndKey, end);
+    }
+
+    public void SaveFlags(bool unlocking, bool isUnlocked)
+    {
+        Prefs.SetBool(UnlockingKey, unlocking);
+        Prefs.SetBool(IsUnlockedKey, isUnlocked);
+    }
+
+    /// <summary>Stores a wait that is running, or over if its end is not after <paramref name="now"/>.</summary>
+    public void Save(DateTime start, DateTime end, DateTime now)
+    {
+        SaveDates(start, end);
+        SaveFlags(unlocking: now < end, isUnlocked: now >= end);
+    }
+}
