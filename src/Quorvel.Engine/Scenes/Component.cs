@@ -4,7 +4,7 @@ namespace Quorvel.Engine;
 /// Behaviour on a node. When a tree first becomes live, its managers are published, then all of its components wake,
 /// then all are enabled, in tree order. Each starts before its first physics step or frame.
 /// </summary>
-public abstract class Component : SceneObject
+public abstract partial class Component : SceneObject
 {
     bool enabled = true;
     bool awake;
