@@ -1,0 +1,23 @@
+namespace Quorvel.Content;
+
+/// <summary>The managers that live from the first frame to the last. They wake, and then start, in this order.</summary>
+public static class PersistentObjects
+{
+    public static Node Build()
+    {
+        // Screens are translated as they are built, which is before their scene's loading manager wakes.
+        LocalizationManager.i.init(Device.Language);
+
+        return new Node("Managers")
+        {
+            new Node("Datacontainer") { Data() },
+
+            new Node("AudioManager") { new AudioManager { sounds = SoundList.All() } },
+        };
+    }
+
+    static Datacontainer Data() => new()
+    {
+        levelDictionary = new LevelDictionary(), // WIRE(kit): the tours' level counts
+    };
+}
