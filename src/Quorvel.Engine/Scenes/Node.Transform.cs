@@ -10,7 +10,7 @@ public partial class Node
     int poseVersion;
     bool moved = true;
 
-    public Vector3 LocalPosition
+    public virtual Vector3 LocalPosition
     {
         get => localPosition;
         set => Change(ref localPosition, value);

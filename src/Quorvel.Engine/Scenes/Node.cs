@@ -84,6 +84,7 @@ public partial class Node(string name = "") : SceneObject, IEnumerable
         Parent = parent;
         parent.children.Add(this);
         MarkMoved();
+        FollowAnchors();
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
 
@@ -146,6 +147,13 @@ public partial class Node(string name = "") : SceneObject, IEnumerable
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Tells the widgets at or below this node that the rectangle which they are anchored to has changed.</summary>
+    internal virtual void FollowAnchors()
+    {
+        foreach (var child in children)
+            child.FollowAnchors();
+    }
 
     internal void RefreshLife()
     {

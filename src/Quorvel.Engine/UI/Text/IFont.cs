@@ -1,0 +1,13 @@
+namespace Quorvel.Engine;
+
+/// <summary>The measures of the game's typeface, in ems.</summary>
+public interface IFont
+{
+    GlyphMetrics Measure(int codePoint);
+
+    /// <summary>What to add to the advance between two letters.</summary>
+    float Kerning(int left, int right);
+}
+
+/// <param name="Bounds">Around the letter's outline, from its origin on the baseline; empty for a space.</param>
+public readonly record struct GlyphMetrics(float Advance, Rect Bounds);
