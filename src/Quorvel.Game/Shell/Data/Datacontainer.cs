@@ -34,6 +34,7 @@ public sealed partial class Datacontainer : PersistentManager<Datacontainer>
     public Template? ballTrail;
     public Template? holeEffect;
     public Template? hat;
+    public Sprite character = null!;
 
     // The chest that the chest scene is to open.
     public ChestType chestType;

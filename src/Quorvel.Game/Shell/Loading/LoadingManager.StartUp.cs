@@ -1,0 +1,101 @@
+namespace Quorvel.Game;
+
+public sealed partial class LoadingManager
+{
+    const string TestScene = "test";
+
+    static readonly AppLocal<bool> OnboardingStarted = new();
+
+    /// <summary>The loading scene's look while the game starts.</summary>
+    public Node gameLoadingGroup = null!;
+
+    public Label loggingInText = null!;
+    public Node? CancelMatchmakingButton;
+    public IReadOnlyList<LevelSequence> levelSequence = [];
+
+    /// <summary>Developer switch: rebuild the play catalogue from the cloud on the way to the menu.</summary>
+    public bool downloadAndSetFirebaseReplays;
+
+    /// <summary>Developer switch: download the cloud's plays on the way to the menu.</summary>
+    public bool downloadPlaysLocally;
+
+    /// <summary>The tour being loaded; <see cref="Tour.NONE"/> for a request by index.</summary>
+    public Tour levelFamilyName = Tour.NONE;
+
+    /// <summary>The scene being loaded for a request by index.</summary>
+    public int sceneToLoad;
+
+    /// <summary>The tutorial has begun in this run.</summary>
+    public static ref bool onboardingStarted => ref OnboardingStarted.Value;
+
+    void StartLoadingScene()
+    {
+        var data = Datacontainer.i;
+        loggingInText.Text = LString.CONNECTING.Translated();
+        loggingInText.ScaleTo(1.1f, 0.5f).Linear().Yoyo();
+        if (data.onboarding || data.onboardingPlayers || data.nextLevel != 0)
+            CancelMatchmakingButton?.Active = false;
+
+        Run(BeginLoading());
+    }
+
+    async Routine BeginLoading()
+    {
+        // WIRE(backend): while (PFManager.I.UsePlayFab && !PFManager.I.IsLoggedIn) { loggingInText.Active = true; await PFManager.I.Login(); }
+        loggingInText.Active = false;
+
+        var data = Datacontainer.i;
+        var firstRun = !Prefs.GetBool(PrefKeys.FirstTimeOpening) && !onboardingStarted && !data.loadWithoutPlays;
+        if (data.testVersion && (firstRun || loadState == LoadState.NONE))
+        {
+            Scenes.Load(TestScene);
+        }
+        else if (firstRun && Scenes.Exists("OnBoarding")) // WIRE(tutorial): drop the Exists test once the scene is real
+        {
+            BeginTutorial();
+        }
+        else if (loadState == LoadState.NONE)
+        {
+            await LoadMenuDelay();
+        }
+        else
+        {
+            BeginRequest();
+        }
+    }
+
+    void BeginRequest()
+    {
+        if (loadState == LoadState.NAME)
+        {
+            levelFamilyName = Datacontainer.i.levelFamilyName;
+            // WIRE(match): SetupScreenForLevelLoading();
+        }
+        else
+        {
+            sceneToLoad = Datacontainer.i.sceneToLoad;
+        }
+
+        loadOperation = Scenes.LoadInBackground(sceneToLoad, allowActivation: false); // WIRE(match): Run(Matchmake()) instead
+    }
+
+    void BeginTutorial()
+    {
+        sceneToLoad = Datacontainer.i.sceneToLoad = SceneIndex.OnBoarding;
+        loadState = LoadState.INT;
+        Datacontainer.i.onboarding = true;
+        onboardingStarted = true;
+        // WIRE(match): SetupScreenForLevelLoading(); Run(Matchmake());
+        TourDifficulty.Seed(Datacontainer.i.levelDictionary);
+    }
+
+    async Routine LoadMenuDelay()
+    {
+        await Wait.Seconds(0.3f);
+        AudioManager.Sfx("start_up_sound");
+        await Wait.Seconds(0.7f);
+
+        // WIRE(backend): the two developer roads (downloadAndSetFirebaseReplays, downloadPlaysLocally), else FirebaseManager.i.ReadTourDatas();
+        loadOperation ??= Scenes.LoadInBackground(SceneIndex.MainMenu, allowActivation: false);
+    }
+}
