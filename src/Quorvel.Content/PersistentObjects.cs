@@ -11,6 +11,9 @@ public static class PersistentObjects
         return new Node("Managers")
         {
             new Node("Datacontainer") { Data() },
+            new Node("Catalogue") { new PossibleRewardManager { possibleRewards = RewardCatalogue.Build() } },
+            new Node("ItemsManager") { new ItemsManager { password = App.Current.FindService<ItemsKey>()?.Text ?? "" } },
+            new Node("ScoreManager") { new ScoreManager() },
 
             new Node("AudioManager") { new AudioManager { sounds = SoundList.All() } },
         };

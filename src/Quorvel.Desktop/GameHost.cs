@@ -18,6 +18,7 @@ public sealed class GameHost : IDisposable
             Headless = options.Headless,
         });
 
+        App.Provide(new ItemsKey(options.ItemsKey));
         beforeStart?.Invoke(App);
         App.Start(PersistentObjects.Build);
     }

@@ -11,6 +11,9 @@ public sealed record GameOptions
     /// <summary>A shared server to play on, in place of the backend inside the game.</summary>
     public Uri? Server { get; init; }
 
+    /// <inheritdoc cref="ItemsManager.password"/>
+    public string ItemsKey { get; init; } = Game.ItemsKey.Default;
+
     /// <inheritdoc cref="AppSettings.Language"/>
     public string Language { get; init; } = "English";
 
