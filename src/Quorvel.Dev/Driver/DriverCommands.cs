@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Quorvel.Dev;
+
+/// <summary>The driver's language: one command a line.</summary>
+public static class DriverCommands
+{
+    const float MostHours = 24 * 365 * 100;
+
+    /// <summary>Runs a line and answers with the state after it. A line that fails is answered too.</summary>
+    public static GameState Answer(this GameDriver game, string line)
+    {
+        try
+        {
+            var words = line.Trim().Split(' ', 2);
+            Run(game, words[0], words.ElementAtOrDefault(1) ?? "");
+            return game.TakeState();
+        }
+        catch (Exception exception) when (exception is DriverException or IOException or UnauthorizedAccessException)
+        {
+            return game.TakeState(exception.Message);
+        }
+    }
+
+    static void Run(GameDriver game, string command, string rest)
+    {
+        Action action = (command, Numbers(rest)) switch
+        {
+            ("state", _) => DoNothing,
+            ("tap", [var x, var y]) => () => game.Tap(new Vector2(x, y)),
+            ("tap", _) when rest != "" => () => game.Tap(rest),
+            ("drag", [var x1, var y1, var x2, var y2, >= 0 and var seconds]) => () => game.Drag(new(x1, y1), new(x2, y2), seconds),
+            ("type", _) => () => game.Type(rest),
+            ("key", null) when Enum.TryParse<Key>(rest, ignoreCase: true, out var key) => () => game.PressKey(key),
+            ("wait", [>= 0 and var seconds]) => () => game.Wait(seconds),
+            ("until", _) when rest != "" => () => game.Until(rest),
+            ("until-scene", _) when rest != "" => () => game.UntilScene(rest),
+            // WIRE(ball): ("putt", _) and ("play-round", _)
+            // WIRE(tutorial): ("first-run", _)
+            ("skip", [>= 0 and < MostHours and var hours]) => () => game.Skip(TimeSpan.FromHours(hours)),
+            ("link", _) when rest is "on" or "off" => () => game.SetLink(rest == "on"),
+            ("pref", _) when rest.Split(' ', 2) is [var name, var value] => () => game.SetPref(name, PrefValue(value)),
+            ("restart", _) => game.Restart,
+            ("picture", _) when rest != "" => () => game.Picture(rest),
+            _ => throw new DriverException($"Not a command, or not its arguments: {command} {rest}".TrimEnd()),
+        };
+        action();
+    }
+
+    static void DoNothing()
+    {
+    }
+
+    /// <summary>Null unless every word is a finite number.</summary>
+    static float[]? Numbers(string text)
+    {
+        var numbers = text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
+            .ToArray();
+        return numbers.All(float.IsFinite) ? numbers : null;
+    }
+
+    static object PrefValue(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole
+        : Numbers(text) is [var fraction] ? fraction
+        : text;
+}

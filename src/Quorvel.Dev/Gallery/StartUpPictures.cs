@@ -1,0 +1,24 @@
+namespace Quorvel.Dev;
+
+sealed class StartUpPictures : IGallerySet
+{
+    public string Name => "start-up";
+
+    public void Walk(Viewer viewer)
+    {
+        using var game = new GameDriver(viewer.Options.AsReturningPlayer());
+        game.Wait(1.2f);
+        viewer.Look(game, "splash");
+
+        game.UntilScene("Loading");
+        game.Wait(1);
+        viewer.Look(game, "connecting");
+
+        game.Until(() => LoadingManager.i.currentProgressLerp > 60, "the bar");
+        viewer.Look(game, "loading");
+
+        game.SetLink(false);
+        game.Wait(1);
+        viewer.Look(game, "connection-lost");
+    }
+}

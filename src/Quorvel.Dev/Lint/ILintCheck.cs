@@ -1,0 +1,7 @@
+namespace Quorvel.Dev;
+
+/// <summary>Looks for content that is missing or does not fit. Every class that implements this is run.</summary>
+interface ILintCheck
+{
+    IEnumerable<string> Problems();
+}

@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace Quorvel.Dev;
+
+sealed class DriveVerb : IVerb
+{
+    readonly Option<string?> data = new("--data") { Description = "The data folder; a temporary one by default." };
+    readonly Option<int> seed = new("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
+    readonly Option<string> language = CommonOptions.Language();
+    readonly Option<bool> noBackend = CommonOptions.NoBackend();
+    readonly Option<string?> server = new("--server") { Description = "The address of a shared server." };
+    readonly Option<bool> window = new("--window") { Description = "Draw the game, so that pictures can be taken." };
+
+    public Command Describe()
+    {
+        var command = new Command("drive", "Play the real game by commands, one a line; each is answered with the state.")
+        {
+            data, seed, language, noBackend, server, window,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    int Run(ParseResult arguments)
+    {
+        Uri? address = null;
+        if (arguments.GetValue(server) is { } text && !Uri.TryCreate(text, UriKind.Absolute, out address))
+        {
+            Console.Error.WriteLine($"\"{text}\" is not the address of a server.");
+            return 2;
+        }
+
+        var options = new DriverOptions
+        {
+            DataFolder = arguments.GetValue(data),
+            Seed = arguments.GetValue(seed),
+            Language = arguments.GetValue(language)!,
+            NoBackend = arguments.GetValue(noBackend),
+            Server = address,
+            Window = arguments.GetValue(window),
+        };
+
+        // Data that outlasts this run has timers on the real calendar.
+        if (options.DataFolder != null || options.Server != null)
+            options = options with { StartTime = DateTimeOffset.UtcNow };
+
+        using var game = new GameDriver(options with { TimeZone = TimeZoneInfo.Local });
+        while (Console.ReadLine() is { } line)
+        {
+            if (!string.IsNullOrWhiteSpace(line))
+                JsonLines.Print(game.Answer(line));
+        }
+
+        return 0;
+    }
+}
