@@ -16,6 +16,8 @@ public static class PersistentObjects
             new Node("ScoreManager") { new ScoreManager() },
 
             new Node("AudioManager") { new AudioManager { sounds = SoundList.All() } },
+
+            SceneCurtain.Fader(),
         };
     }
 

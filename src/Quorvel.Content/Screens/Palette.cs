@@ -8,6 +8,10 @@ public static class Palette
     public static readonly Color Panel = Color.Hex(0xF4F8FF);
     public static readonly Color Header = Color.Hex(0x1F6FD0);
     public static readonly Color Ink = Color.Hex(0x17325C);
+    public static readonly Color Outline = Color.Hex(0x17284F);
+    public static readonly Color Well = Color.Hex(0xDAE6F8);
+    public static readonly Color SoftInk = Color.Hex(0x56719E);
+    public static readonly Color Neutral = Color.Hex(0x2F9BFF);
     public static readonly Color Primary = Color.Hex(0x58CC2E);
     public static readonly Color Secondary = Color.Hex(0xFFB822);
     public static readonly Color Danger = Color.Hex(0xF0483E);

@@ -1,0 +1,11 @@
+namespace Quorvel.Content;
+
+public static class Labels
+{
+    /// <summary>A label with the text of an id of <see cref="LString"/>, in the player's language.</summary>
+    public static Label Of(string textId, TextStyle style) => new Label(style, textId.Translated()).Named(textId);
+
+    /// <summary>The same in capitals.</summary>
+    public static Label Upper(string textId, TextStyle style) =>
+        new Label(style, textId.Translated().ToUpperInvariant()).Named(textId);
+}

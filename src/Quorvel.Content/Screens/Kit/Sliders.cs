@@ -1,0 +1,16 @@
+namespace Quorvel.Content;
+
+public static class Sliders
+{
+    const float KnobSide = 72;
+
+    /// <summary>A groove with a golf ball for a knob.</summary>
+    public static Slider Of(string name, float min = 0, float max = 1)
+    {
+        var groove = new ProgressBar(Palette.Primary).FillX(KnobSide / 4).Tall(36);
+        var knob = new Picture(Icons.Ball).Sized(KnobSide);
+        return new Slider(name, min, max) { Handle = knob, Filling = groove.Filling }
+            .With(groove, new Widget("Track") { knob }.FillX(KnobSide / 2))
+            .Sized(600, 96);
+    }
+}
