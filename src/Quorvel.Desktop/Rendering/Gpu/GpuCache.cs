@@ -1,0 +1,50 @@
+namespace Quorvel.Desktop;
+
+/// <summary>Keeps what was made on the graphics side for a key, and frees it once it has gone unused for a while.</summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    const int FramesKept = 1800;
+    const int FramesBetweenSweeps = 300;
+
+    readonly Dictionary<TKey, Entry> entries = [];
+    long frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                entries[key] = entry = new Entry(make(key));
+            entry.LastUsed = frame;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps == 0)
+            FreeUnusedFor(FramesKept);
+    }
+
+    public void FreeUnusedFor(int frames)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed < frames)
+                continue;
+            entry.Value.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    public void Dispose() => FreeUnusedFor(0);
+
+    sealed class Entry(TValue value)
+    {
+        public TValue Value { get; } = value;
+
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,160 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// One stage's depths as the sun sees them. Still things are drawn once. Moving things are drawn over them each frame,
+/// after the patches that they covered have been copied back from a spare.
+/// </summary>
+sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
+{
+    const int LongestSide = 4096;
+    const float MostTexelsPerUnit = 200;
+    const float FarthestMovingShadow = 45;
+
+    const string Vertex = """
+        layout(location = 0) in vec3 position;
+        uniform mat4 toClip;
+        void main() { gl_Position = toClip * vec4(position, 1.0); }
+        """;
+
+    readonly List<PlacedMesh> moving = [];
+    readonly List<(int Left, int Bottom, int Right, int Top)> covered = [];
+    ShaderProgram? program;
+    Surface? map;
+    Surface? spare;
+    Matrix4x4 toClip;
+    int? version;
+
+    public uint Texture => map!.Texture;
+
+    /// <summary>From the world to the map's u, v and depth.</summary>
+    public Matrix4x4 FromWorld { get; private set; }
+
+    /// <summary>How far a surface is lifted before it is looked up, so that it does not shade itself.</summary>
+    public float NormalOffset { get; private set; }
+
+    public void Update(Stage stage, List<PlacedMesh> meshes, in Viewpoint view)
+    {
+        if (version != stage.StillShadowsVersion)
+            DrawStill(stage.Atmosphere, meshes);
+        version = stage.StillShadowsVersion;
+
+        moving.Clear();
+        foreach (var placed in meshes)
+        {
+            if (placed.Renderer.Shadow == ShadowCasting.Moving
+                && placed.Bounds.DistanceTo(view.Position) < FarthestMovingShadow
+                && view.Sees(placed.Bounds.Expanded(placed.Bounds.Size.Y + 2)))
+            {
+                moving.Add(placed);
+            }
+        }
+        if (moving.Count + covered.Count > 0)
+            DrawMoving();
+    }
+
+    public void Dispose()
+    {
+        FreeSurfaces();
+        program?.Dispose();
+    }
+
+    void DrawStill(Atmosphere air, List<PlacedMesh> meshes)
+    {
+        var casters = meshes.Where(placed => placed.Renderer.Shadow != ShadowCasting.None).ToList();
+        FreeSurfaces();
+        Fit(air, casters);
+        gl.DepthMask(true);
+        gl.Clear((uint)GLEnum.DepthBufferBit);
+        Draw(casters.FindAll(placed => placed.Renderer.Shadow == ShadowCasting.Still));
+    }
+
+    void Fit(Atmosphere air, List<PlacedMesh> casters)
+    {
+        var area = casters.Count == 0
+            ? new Bounds(default, Vector3.One)
+            : air.ShadowArea ?? casters.Aggregate(Bounds.Empty, (all, placed) => all.Including(placed.Bounds));
+        var longAxis = area.Size.X > area.Size.Z ? Vector3.Right : Vector3.Forward;
+        var sun = Quaternion.Looking(air.SunDirection, longAxis);
+        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun));
+        var box = area.Expanded(area.Size.Length() * 0.01f + 0.01f).Transformed(toSunSpace);
+        var size = box.Size;
+        float density = Math.Min(MathF.Sqrt(mostTexels / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y));
+        density = Math.Min(density, MostTexelsPerUnit);
+
+        toClip = toSunSpace * Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(new Vector3(2) / size);
+        FromWorld = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        NormalOffset = 1.2f / density;
+        int width = Math.Max(4, (int)(size.X * density));
+        int height = Math.Max(4, (int)(size.Y * density));
+        map = new Surface(gl, width, height, GLEnum.DepthComponent16);
+    }
+
+    void DrawMoving()
+    {
+        if (spare == null)
+        {
+            spare = new Surface(gl, map!.Width, map.Height, GLEnum.DepthComponent16);
+            Copy(map, spare, (0, 0, map.Width, map.Height));
+        }
+        foreach (var patch in covered)
+            Copy(spare, map!, patch);
+        covered.Clear();
+        var size = new Vector2(map!.Width, map.Height);
+        foreach (var placed in moving)
+        {
+            var box = placed.Renderer.Mesh.Bounds.Transformed(placed.Matrix * FromWorld);
+            var low = Vector2.Clamp(box.Min.AsVector2() * size - Vector2.One, Vector2.Zero, size);
+            var high = Vector2.Clamp(box.Max.AsVector2() * size + new Vector2(2), Vector2.Zero, size);
+            covered.Add(((int)low.X, (int)low.Y, (int)high.X, (int)high.Y));
+        }
+        Draw(moving);
+    }
+
+    void Copy(Surface from, Surface to, (int Left, int Bottom, int Right, int Top) patch)
+    {
+        var (left, bottom, right, top) = patch;
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
+    }
+
+    void Draw(List<PlacedMesh> casters)
+    {
+        if (casters.Count == 0)
+            return;
+        program ??= new ShaderProgram(gl, Vertex, "void main() {}");
+        program.Use();
+        gl.BindFramebuffer(GLEnum.Framebuffer, map!.Framebuffer);
+        gl.Viewport(0, 0, (uint)map.Width, (uint)map.Height);
+        // The rim stays empty, and everything outside the map reads the rim: sunlit.
+        gl.Scissor(1, 1, (uint)map.Width - 2, (uint)map.Height - 2);
+        SwitchCastingState(true);
+        gl.Disable(GLEnum.CullFace);
+        gl.PolygonOffset(1.5f, 4);
+        gl.DepthMask(true);
+        foreach (var placed in casters)
+        {
+            program.Set("toClip", placed.Matrix * toClip);
+            assets.Meshes[placed.Renderer.Mesh].Draw();
+        }
+        SwitchCastingState(false);
+    }
+
+    void SwitchCastingState(bool on)
+    {
+        gl.Switch(GLEnum.ScissorTest, on);
+        gl.Switch(GLEnum.PolygonOffsetFill, on);
+        // What stands between the area and the sun still casts into it.
+        gl.Switch(GLEnum.DepthClamp, on);
+    }
+
+    void FreeSurfaces()
+    {
+        map?.Dispose();
+        spare?.Dispose();
+        map = spare = null;
+        covered.Clear();
+    }
+}
