@@ -3,14 +3,13 @@ using System.Text.Json;
 namespace Quorvel.Desktop;
 
 /// <summary>What one source asks for: the command line, the environment or the settings file.</summary>
-public sealed record LaunchOptions(string? Data = null, bool? NoBackend = null, string? Server = null)
+public sealed record LaunchOptions(
+    string? Data = null, bool? NoBackend = null, string? Server = null, string? ItemsKey = null)
 {
     public const string SettingsFileName = "settings.json";
 
-    public string DataFolder => Path.GetFullPath(Data ?? DefaultDataFolder);
-
     /// <summary>Null for the embedded backend.</summary>
-    public Uri? ServerAddress => Server switch
+    Uri? ServerAddress => Server switch
     {
         null => null,
         _ when Uri.TryCreate(Server, UriKind.Absolute, out var address) && address.Scheme is "https" or "http" =>
@@ -26,7 +25,8 @@ public sealed record LaunchOptions(string? Data = null, bool? NoBackend = null, 
 
     public static LaunchOptions FromEnvironment(Func<string, string?> variable)
     {
-        return new LaunchOptions(Text("QUORVEL_DATA"), Switch("QUORVEL_NO_BACKEND"), Text("QUORVEL_SERVER"));
+        return new LaunchOptions(
+            Text("QUORVEL_DATA"), Switch("QUORVEL_NO_BACKEND"), Text("QUORVEL_SERVER"), Text("QUORVEL_ITEMS_KEY"));
 
         string? Text(string name) => variable(name) is { Length: > 0 } value ? value : null;
 
@@ -62,13 +62,23 @@ public sealed record LaunchOptions(string? Data = null, bool? NoBackend = null, 
 
     /// <summary>These options, with <paramref name="fallback"/> answering where they are silent.</summary>
     public LaunchOptions Over(LaunchOptions fallback) =>
-        new(Data ?? fallback.Data, NoBackend ?? fallback.NoBackend, Server ?? fallback.Server);
+        new(Data ?? fallback.Data, NoBackend ?? fallback.NoBackend, Server ?? fallback.Server, ItemsKey ?? fallback.ItemsKey);
+
+    public GameOptions ToGameOptions() => new()
+    {
+        DataFolder = Data is "" ? throw new LaunchException("The data folder has no name.")
+            : Path.GetFullPath(Data ?? DefaultDataFolder),
+        NoBackend = NoBackend ?? false,
+        Server = ServerAddress,
+        ItemsKey = ItemsKey ?? Game.ItemsKey.Default,
+    };
 
     LaunchOptions With(JsonProperty member, string folder) => member.Name switch
     {
         "data" => this with { Data = member.Value.GetString() is { } data ? Path.Combine(folder, data) : null },
         "noBackend" => this with { NoBackend = member.Value.GetBoolean() },
         "server" => this with { Server = member.Value.GetString() },
+        "itemsKey" => this with { ItemsKey = member.Value.GetString() },
         _ => throw new JsonException($"there is no setting '{member.Name}'."),
     };
 }

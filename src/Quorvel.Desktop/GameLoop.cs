@@ -1,0 +1,49 @@
+namespace Quorvel.Desktop;
+
+/// <summary>Runs the game in a window until the player closes it.</summary>
+static class GameLoop
+{
+    const int IconSize = 128;
+
+    public static void Run(GameOptions options, bool verbose)
+    {
+        // The game is put together while the graphics driver loads: each takes a good part of a second.
+        var starting = Task.Run(() => new GameHost(options, app => app.Log.Written += line => Print(line, verbose)));
+        using var window = new GameWindow();
+        using var renderer = new FrameRenderer(window);
+        using var host = starting.GetAwaiter().GetResult();
+        var app = host.App;
+        // On other displays, waiting for a refresh would fight with the pacer's own beat.
+        if (Math.Abs(Math.IEEERemainder(window.RefreshRate, FramePacer.FramesPerSecond)) < 1)
+            window.WaitForDisplay();
+
+        ShowFrame(1f / FramePacer.FramesPerSecond);
+        app.Log.Write(LogLevel.Info, "The first frame is on the screen.");
+        window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
+        using var sound = new SoundOutput(app.Get<AudioMixer>());
+
+        var events = new WindowEvents(window, app);
+        var pacer = new FramePacer();
+        while (!events.WasClosed)
+        {
+            sound.SetPlaying(!events.IsMinimised);
+            float seconds = pacer.WaitForNextFrame();
+            events.Pump();
+            if (!events.IsMinimised)
+                ShowFrame(seconds);
+        }
+
+        void ShowFrame(float seconds)
+        {
+            app.Frame(seconds);
+            renderer.Draw(app);
+            window.Present();
+        }
+    }
+
+    static void Print(LogLine line, bool verbose)
+    {
+        if (verbose || line.Level >= LogLevel.Error)
+            Console.Error.WriteLine(line.Text);
+    }
+}

@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Draws an app's frame into the window: the 3D scene, the interface over it, and bars on either side.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    const int ShadowTexels = 6 << 20;
+
+    static readonly Color BarColor = Color.Hex(0x0A1830);
+
+    readonly GameWindow window;
+    readonly GL gl;
+    readonly GpuAssets assets;
+    readonly SceneRenderer scenes;
+    readonly ModelPictures models;
+    readonly UiPass ui;
+    ShadowMap? shadows;
+    Node? drawnScene;
+
+    public FrameRenderer(GameWindow window)
+    {
+        this.window = window;
+        gl = window.Gl;
+        assets = new GpuAssets(gl);
+        scenes = new SceneRenderer(gl, assets);
+        models = new ModelPictures(gl, assets, scenes);
+        ui = new UiPass(gl, models);
+    }
+
+    /// <inheritdoc cref="SceneRenderer.TriangleCount"/>
+    public int TriangleCount => scenes.TriangleCount;
+
+    public void Draw(App app)
+    {
+        using var scope = app.Enter();
+        if (Scenes.Root != drawnScene)
+            ForgetScene();
+        drawnScene = Scenes.Root;
+
+        var place = window.Viewport;
+        ui.Prepare(place.Height);
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.Disable(GLEnum.ScissorTest);
+        gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
+        gl.Clear((uint)GLEnum.ColorBufferBit);
+        if (Camera.Main is { } camera && !ui.CoversScreen)
+            scenes.Draw(camera, shadows ??= new ShadowMap(gl, assets, ShadowTexels), framebuffer: 0, place);
+        ui.Draw(place.X, place.Y, place.Width, place.Height);
+
+        assets.EndFrame();
+        scenes.EndFrame();
+        models.EndFrame();
+    }
+
+    /// <summary>Saves what has been drawn, and not yet presented, as a PNG.</summary>
+    public unsafe void Save(string file)
+    {
+        var (width, height) = window.PixelSize;
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        for (int row = 0; row < height; row++)
+        {
+            var pixels = (void*)bitmap.GetAddress(0, height - 1 - row);
+            gl.ReadPixels(0, row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        }
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        ForgetScene();
+        ui.Dispose();
+        scenes.Dispose();
+        assets.Dispose();
+    }
+
+    /// <summary>Frees what the last scene has left on the graphics side. Textures are small, and may come again.</summary>
+    void ForgetScene()
+    {
+        shadows?.Dispose();
+        shadows = null;
+        assets.Meshes.FreeUnusedFor(frames: 0);
+        models.Dispose();
+    }
+}

@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Renders the interface's pictures of 3D objects, and keeps them.</summary>
+sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpriteTextures, IDisposable
+{
+    const int ShadowTexels = 1 << 20;
+    const int LongestSide = 1536;
+
+    /// <summary>A still is taken larger than asked for, so that it stays sharp when it swells or is tilted.</summary>
+    const float StillOversize = 1.5f;
+
+    /// <summary>Sizes come in steps, so that a picture that is being scaled is not made anew in every frame.</summary>
+    const int SizeStep = 16;
+
+    readonly GpuCache<ModelSprite, Shot> shots = new(_ => new Shot());
+
+    public uint TextureOf(Sprite sprite, int width, int height)
+    {
+        var model = (ModelSprite)sprite;
+        var shot = shots[model];
+        float wanted = Math.Min(Math.Max(width, height), LongestSide);
+        if (shot.Surface is not { } surface || Math.Max(surface.Width, surface.Height) < wanted)
+        {
+            shot.Surface?.Dispose();
+            shot.Surface = NewSurface(model, model.IsLive ? wanted : wanted * StillOversize);
+            Take(model, shot);
+        }
+        else if (model.IsLive && shot.TakenInFrame != Time.FrameCount)
+        {
+            shot.World!.App.Frame(Time.RealDelta);
+            Take(model, shot);
+        }
+        return shot.Surface!.Texture;
+    }
+
+    public void EndFrame() => shots.EndFrame();
+
+    public void Dispose() => shots.Dispose();
+
+    Surface NewSurface(ModelSprite model, float longerSide)
+    {
+        float scale = MathF.Ceiling(Math.Max(longerSide, 1) / SizeStep) * SizeStep / Math.Max(model.Size.X, model.Size.Y);
+        var size = Vector2.Round(model.Size * scale);
+        return new Surface(gl, (int)size.X, (int)size.Y);
+    }
+
+    void Take(ModelSprite model, Shot shot)
+    {
+        var surface = shot.Surface!;
+        shot.TakenInFrame = Time.FrameCount;
+        shot.World ??= new ModelWorld(model);
+        shot.Shadows ??= new ShadowMap(gl, assets, ShadowTexels);
+        using (shot.World.App.Enter())
+            scenes.Draw(Camera.Main!, shot.Shadows, surface.Framebuffer, new Viewport(0, 0, surface.Width, surface.Height));
+        if (!model.IsLive)
+            shot.EndWorld();
+    }
+
+    sealed class Shot : IDisposable
+    {
+        public Surface? Surface { get; set; }
+
+        public ModelWorld? World { get; set; }
+
+        public ShadowMap? Shadows { get; set; }
+
+        public long TakenInFrame { get; set; }
+
+        public void EndWorld()
+        {
+            World?.Dispose();
+            Shadows?.Dispose();
+            World = null;
+            Shadows = null;
+        }
+
+        public void Dispose()
+        {
+            EndWorld();
+            Surface?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Hands what happens to the window on to the game. The left mouse button is the finger.</summary>
+sealed unsafe class WindowEvents(GameWindow window, App app)
+{
+    bool isTyping;
+
+    public bool WasClosed { get; private set; }
+
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>Takes all that has happened. While the window is minimised, sleeps until something does.</summary>
+    public void Pump()
+    {
+        FollowTextFocus();
+        SDL_Event next;
+        if (IsMinimised && SDL_WaitEvent(&next))
+            Handle(next);
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        _ => null,
+    };
+
+    /// <summary>Text input brings up input methods and on-screen keyboards, so it is on only inside a text field.</summary>
+    void FollowTextFocus()
+    {
+        bool wanted = app.Get<Ui>().Focused != null;
+        if (wanted == isTyping)
+            return;
+        isTyping = wanted;
+        _ = wanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    }
+
+    void Handle(SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                app.Input.Move(window.ToCanvas(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
+                app.Input.Press(window.ToCanvas(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
+                app.Input.Release(window.ToCanvas(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                app.Input.Wheel(next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key:
+                if (!next.key.repeat || key == Key.Backspace)
+                    app.Input.PressKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                app.Input.Type(next.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                WasClosed = true;
+                break;
+        }
+    }
+
+    void SetMinimised(bool minimised)
+    {
+        if (minimised == IsMinimised)
+            return;
+        IsMinimised = minimised;
+        app.SetPaused(minimised);
+    }
+}
