@@ -3,7 +3,7 @@ namespace Quorvel.Desktop;
 /// <summary>Runs the game in a window until the player closes it.</summary>
 static class GameLoop
 {
-    const int IconSize = 128;
+    public const int IconSize = 128;
 
     public static void Run(GameOptions options, bool verbose)
     {
@@ -19,7 +19,7 @@ static class GameLoop
 
         ShowFrame(1f / FramePacer.FramesPerSecond);
         app.Log.Write(LogLevel.Info, "The first frame is on the screen.");
-        window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
+        // WIRE(ui): window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
         using var sound = new SoundOutput(app.Get<AudioMixer>());
 
         var events = new WindowEvents(window, app);

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Quorvel.Desktop;
 
-UiArt.WarmUp();
+// WIRE(ui): UiArt.WarmUp();
 
 var data = new Option<string>("--data")
 {

@@ -9,7 +9,7 @@ public sealed class DevWindow
 
     DevWindow()
     {
-        UiArt.WarmUp();
+        // WIRE(ui): UiArt.WarmUp();
         VirtualDisplay.EnsureOneExists();
         Window = new GameWindow(DefaultHeight);
         Renderer = new FrameRenderer(Window);

@@ -8,6 +8,6 @@ public sealed partial class GameDriver
         if (!Options.Window)
             throw new DriverException("A picture needs --window.");
 
-        // WIRE(render): save App's current frame to the file (one window for the whole process)
+        DevWindow.Shared.SavePicture(App, file);
     }
 }

@@ -9,11 +9,11 @@ public sealed class Atmosphere : Component
     /// <summary>The way that the sun's rays travel, so its y is negative.</summary>
     public Vector3 SunDirection { get; init; } = new(0.5f, -0.78f, 0.38f);
 
-    public Color SunColor { get; init; } = new(0.52f, 0.44f, 0.28f);
+    public Color SunColor { get; init; } = new(0.45f, 0.37f, 0.2f);
 
-    public Color SkyLight { get; init; } = new(0.62f, 0.68f, 0.80f);
+    public Color SkyLight { get; init; } = new(0.68f, 0.74f, 0.86f);
 
-    public Color GroundLight { get; init; } = new(0.54f, 0.52f, 0.54f);
+    public Color GroundLight { get; init; } = new(0.64f, 0.61f, 0.62f);
 
     /// <summary>Without a sky, the camera's background colour shows.</summary>
     public bool HasSky { get; init; } = true;
