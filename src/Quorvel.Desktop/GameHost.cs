@@ -19,6 +19,7 @@ public sealed class GameHost : IDisposable
         });
 
         App.Provide(new ItemsKey(options.ItemsKey));
+        App.Provide<IFont>(InterFont.Shared);
         beforeStart?.Invoke(App);
         App.Start(PersistentObjects.Build);
     }

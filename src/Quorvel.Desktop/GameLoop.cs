@@ -19,7 +19,7 @@ static class GameLoop
 
         ShowFrame(1f / FramePacer.FramesPerSecond);
         app.Log.Write(LogLevel.Info, "The first frame is on the screen.");
-        // WIRE(ui): window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
+        window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
         using var sound = new SoundOutput(app.Get<AudioMixer>());
 
         var events = new WindowEvents(window, app);

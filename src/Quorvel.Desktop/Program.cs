@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Quorvel.Desktop;
 
-// WIRE(ui): UiArt.WarmUp();
+UiArt.WarmUp();
 
 var data = new Option<string>("--data")
 {

@@ -15,7 +15,7 @@ public sealed class FrameRenderer : IDisposable
     readonly GpuAssets assets;
     readonly SceneRenderer scenes;
     readonly ModelPictures models;
-    // WIRE(ui): readonly UiPass ui;
+    readonly UiPass ui;
     ShadowMap? shadows;
     Node? drawnScene;
 
@@ -26,7 +26,7 @@ public sealed class FrameRenderer : IDisposable
         assets = new GpuAssets(gl);
         scenes = new SceneRenderer(gl, assets);
         models = new ModelPictures(gl, assets, scenes);
-        // WIRE(ui): ui = new UiPass(gl, models);
+        ui = new UiPass(gl, models);
     }
 
     /// <inheritdoc cref="SceneRenderer.TriangleCount"/>
@@ -40,14 +40,14 @@ public sealed class FrameRenderer : IDisposable
         drawnScene = Scenes.Root;
 
         var place = window.Viewport;
-        // WIRE(ui): ui.Prepare(place.Height);
+        ui.Prepare(place.Height);
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         gl.Disable(GLEnum.ScissorTest);
         gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
         gl.Clear((uint)GLEnum.ColorBufferBit);
-        if (Camera.Main is { } camera) // WIRE(ui): && !ui.CoversScreen
+        if (Camera.Main is { } camera && !ui.CoversScreen)
             scenes.Draw(camera, shadows ??= new ShadowMap(gl, assets, ShadowTexels), framebuffer: 0, place);
-        // WIRE(ui): ui.Draw(place.X, place.Y, place.Width, place.Height);
+        ui.Draw(place.X, place.Y, place.Width, place.Height);
 
         assets.EndFrame();
         scenes.EndFrame();
@@ -72,7 +72,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         ForgetScene();
-        // WIRE(ui): ui.Dispose();
+        ui.Dispose();
         scenes.Dispose();
         assets.Dispose();
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quorvel.Desktop;
 
 /// <summary>Renders the interface's pictures of 3D objects, and keeps them.</summary>
-sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : IDisposable // WIRE(ui): ISpriteTextures
+sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpriteTextures, IDisposable
 {
     const int ShadowTexels = 1 << 20;
     const int LongestSide = 1536;

@@ -9,7 +9,7 @@ public sealed class DevWindow
 
     DevWindow()
     {
-        // WIRE(ui): UiArt.WarmUp();
+        UiArt.WarmUp();
         VirtualDisplay.EnsureOneExists();
         Window = new GameWindow(DefaultHeight);
         Renderer = new FrameRenderer(Window);

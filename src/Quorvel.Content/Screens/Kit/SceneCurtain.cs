@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>What covers the screen between two scenes: a sheet that fades, and a round hole that closes.</summary>
 public static class SceneCurtain
 {
-    static readonly Color Cloth = Color.Hex(0x0B2250);
+    public static readonly Color Cloth = Color.Hex(0x0B2250);
 
     /// <summary>A curtain with a loading manager of its own: every scene but the loading scene adds one.</summary>
     public static Canvas Build() => For(new LoadingManager());

@@ -1,0 +1,55 @@
+namespace Quorvel.Content;
+
+/// <summary>The scene between all others: the title picture at start-up, and the matchmaking screen before a round.</summary>
+public static class LoadingScene
+{
+    public static Node Build()
+    {
+        var manager = new LoadingManager { external = false };
+        return new Node("Loading")
+        {
+            new Canvas
+            {
+                (manager.gameLoadingGroup = TitlePicture.Build()),
+                (manager.loggingInText = new Label(TextStyles.Heading).Named("LoggingIn").Sized(840, 72).MidY(-636).Hidden()),
+                (manager.progressBar = Progress(manager)),
+                (manager.internetConnectionWindow = ConnectionLost()),
+            },
+            SceneCurtain.For(manager),
+        };
+    }
+
+    /// <summary>A bar along which a ball rolls to the flag.</summary>
+    static Widget Progress(LoadingManager manager)
+    {
+        const float width = 780;
+        const float height = 60;
+        const float ballSide = 84;
+
+        var bar = new ProgressBar(Palette.Primary).Sized(width, height);
+        var ball = new Picture(Icons.Ball).Sized(ballSide);
+        manager.progressBarText = new Label(TextStyles.Caption).Sized(240, 60).MidY(-84);
+        manager.progressBarFill = share =>
+        {
+            float rolled = Math.Max(0, share * width - height);
+            bar.Filling.FillAmount = share;
+            ball.AnchoredPosition = new(rolled - (width - height) / 2, 0);
+            ball.LocalRotation = Quaternion.Euler(0, 0, -float.RadiansToDegrees(2 * rolled / ballSide));
+        };
+
+        return new Widget("Progress")
+        {
+            bar,
+            new Picture(Icons.Flag).At(width / 2 - 12, 40),
+            ball,
+            manager.progressBarText,
+        }.Sized(width, height).Bottom(168);
+    }
+
+    static Window ConnectionLost() => new("ConnectionLost", LString.OOPS, height: 780)
+    {
+        new Picture(Icons.NoLink).Sized(240).Top(),
+        Labels.Of(LString.INTERNET_CONECTION_LOST, TextStyles.Body).FillY(252, 108),
+        new Picture(Icons.Spinner).Sized(96).Bottom().Pivoted().Tinted(Palette.Neutral).Spinning(1.2f),
+    };
+}
