@@ -5,8 +5,8 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneSource> All { get; } =
     [
-        new("Splash", () => []), // WIRE(ui)
-        new("Loading", () => []), // WIRE(ui)
+        new("Splash", SplashScene.Build),
+        new("Loading", LoadingScene.Build),
         new("MainMenu", () => []), // WIRE(menus)
         new("Chest", () => []), // WIRE(economy)
         new("OnBoardingToCome", () => []), // WIRE(tutorial): "OnBoarding"
