@@ -18,4 +18,14 @@ public sealed class AllData
     public int moves;
 
     public float playTime;
+
+    public AllData Copy() => new()
+    {
+        loadedPlayName = loadedPlayName,
+        ballTransforms = [.. ballTransforms],
+        movedTimes = [.. movedTimes],
+        waitedTimes = [.. waitedTimes],
+        moves = moves,
+        playTime = playTime,
+    };
 }

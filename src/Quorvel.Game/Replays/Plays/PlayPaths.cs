@@ -4,7 +4,6 @@ namespace Quorvel.Game;
 public static class PlayPaths
 {
     public const string Root = "SavedPlays";
-    public const string PlayCounts = Root + "/AllLevelData";
     public const string DifficultyIndex = Root + "/LevelData";
 
     /// <summary>The built-in plays in the project, where the developer tools write them.</summary>
@@ -25,4 +24,18 @@ public static class PlayPaths
     /// <summary>The file of a numbered play under <paramref name="root"/>.</summary>
     public static string File(string root, string levelName, int number) =>
         $"{root}/{LevelFolder(levelName)}/{PlayName(levelName, number)}{PlayFile.Extension}";
+
+    public static bool TryCreateLevelFolder(string root, string levelName)
+    {
+        try
+        {
+            Directory.CreateDirectory($"{root}/{LevelFolder(levelName)}");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not create a directory \n{error.Message}");
+            return false;
+        }
+    }
 }

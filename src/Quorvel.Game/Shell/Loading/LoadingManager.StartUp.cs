@@ -69,14 +69,14 @@ public sealed partial class LoadingManager
         if (loadState == LoadState.NAME)
         {
             levelFamilyName = Datacontainer.i.levelFamilyName;
-            // WIRE(match): SetupScreenForLevelLoading();
+            SetupScreenForLevelLoading();
         }
         else
         {
             sceneToLoad = Datacontainer.i.sceneToLoad;
         }
 
-        loadOperation = Scenes.LoadInBackground(sceneToLoad, allowActivation: false); // WIRE(match): Run(Matchmake()) instead
+        Run(Matchmake());
     }
 
     void BeginTutorial()
@@ -85,7 +85,8 @@ public sealed partial class LoadingManager
         loadState = LoadState.INT;
         Datacontainer.i.onboarding = true;
         onboardingStarted = true;
-        // WIRE(match): SetupScreenForLevelLoading(); Run(Matchmake());
+        SetupScreenForLevelLoading();
+        Run(Matchmake());
         TourDifficulty.Seed(Datacontainer.i.levelDictionary);
     }
 

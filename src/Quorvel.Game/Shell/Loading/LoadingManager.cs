@@ -33,7 +33,8 @@ public sealed partial class LoadingManager : Manager<LoadingManager>
             return;
 
         Time.Scale = 1;
-        // WIRE(match): if (GameManager.Instance is { hasMatchBegun: true }) Datacontainer.i.nextLevel = 0;
+        if (GameManager.Instance is { hasMatchBegun: true })
+            Datacontainer.i.nextLevel = 0;
         LoadLevel(buildIndex, Datacontainer.i.roundEnd);
     }
 

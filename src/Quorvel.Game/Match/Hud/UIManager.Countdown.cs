@@ -1,0 +1,139 @@
+namespace Quorvel.Game;
+
+// Once three participants have finished, the rest have ten seconds.
+public sealed partial class UIManager
+{
+    const int FinishersToStartCountdown = 3;
+    const int UrgentBelow = 4;
+    const float TutorialExplainsAt = 6;
+    const float CountersLeaveAt = 1;
+    const float PopScale = 1.3f;
+    const float PopSeconds = 0.7f;
+
+    public float endCountdownTime = 10;
+    public Widget timeLeftUnderlay = null!;
+    public Animator timeLeftUnderlayAnimator = null!;
+    public Label timeLeftText = null!;
+    public Picture timeLeftFill = null!;
+    public (Color Urgent, Color Calm) timeLeftColors;
+
+    /// <summary>The time-out banner.</summary>
+    public Widget overtimeObject = null!;
+
+    public Animator timeOutAnimator = null!;
+    public Label finishedWithText = null!;
+
+    /// <summary>The countdown has run out.</summary>
+    public bool timeLeftFlag;
+
+    /// <summary>The score that the time-out banner shows.</summary>
+    public int penalty;
+
+    int time;
+    int lastTime;
+    bool hasPromptedTutorial;
+
+    static void Pop(Widget number)
+    {
+        number.KillTweens();
+        number.LocalScale = new Vector3(PopScale);
+        number.ScaleTo(1, PopSeconds);
+    }
+
+    void EndCounter()
+    {
+        if (ended)
+        {
+            HideCountdown();
+            return;
+        }
+
+        bool isCounting = Round.Finishers >= FinishersToStartCountdown;
+        if (timeLeftFlag)
+        {
+            // WIRE(tutorial): in the tutorial round, from stage 5 on: BeginEnding(EndRoundTimeEscalated());
+        }
+        else if (isCounting)
+        {
+            CountDown();
+        }
+        else
+        {
+            HideCountdown();
+            Round.timeLeft = endCountdownTime;
+        }
+
+        time = (int)MathF.Round(Round.timeLeft);
+        if (time == 0 && isCounting && Round.hasMatchBegun)
+            ShowTimeOut();
+        else if (isCounting)
+            DrawCountdown();
+    }
+
+    void CountDown()
+    {
+        if (Round.timeLeft <= TutorialExplainsAt && !hasPromptedTutorial)
+        {
+            hasPromptedTutorial = true;
+            ContinueTutorial();
+        }
+
+        if (timeLeftUnderlay.Active)
+            Round.timeLeft -= Time.Delta;
+        timeLeftUnderlay.Active = true;
+        if (Round.timeLeft <= CountersLeaveAt)
+            PosAnimator.SetBool("Exit", false);
+        if (Round.timeLeft > 0)
+            return;
+
+        ContinueTutorial();
+        Round.timeLeft = 0;
+        Ball.canDrag = false;
+        timeLeftFlag = true;
+        if (!Data.onboardingPlayers)
+            BeginEnding(EndRoundTimeEscalated());
+    }
+
+    void DrawCountdown()
+    {
+        timeLeftFill.FillAmount = Round.timeLeft / endCountdownTime;
+        if (time == lastTime)
+            return;
+
+        lastTime = time;
+        timeLeftText.Text = time.ToString();
+        timeLeftText.Color = timeLeftFill.Color = time < UrgentBelow ? timeLeftColors.Urgent : timeLeftColors.Calm;
+        Pop(timeLeftText);
+        AudioManager.Sfx("count_end");
+    }
+
+    void HideCountdown()
+    {
+        if (timeLeftUnderlay.Active)
+            timeLeftUnderlayAnimator.SetTrigger("Exit");
+    }
+
+    void ShowTimeOut()
+    {
+        if (!overtimeObject.Active)
+        {
+            overtimeObject.Active = true;
+            timeOutAnimator.SetTrigger("Finished");
+            AudioManager.Sfx("count_end");
+        }
+
+        HideCountdown();
+        finishedWithText.Active = !Round.isInHole;
+        if (penalty == PenaltyScore)
+            return;
+
+        penalty = PenaltyScore;
+        finishedWithText.Text =
+            $"{LString.FINISHED_WITH.Translated()} {penalty} {LString.FINISHED_WITH_UNIT.Translated()}";
+    }
+
+    static void ContinueTutorial()
+    {
+        // WIRE(tutorial): OnboardingManager.Instance?.ContinueButton();
+    }
+}
