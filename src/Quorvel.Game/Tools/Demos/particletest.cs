@@ -1,0 +1,7 @@
+namespace Quorvel.Game;
+
+/// <summary>Shows an effect at the origin, on demand.</summary>
+public sealed class particletest(Template particle) : Component
+{
+    public void SpawnParticle() => Scenes.Root.Spawn(particle, Vector3.Zero, Quaternion.Identity);
+}
