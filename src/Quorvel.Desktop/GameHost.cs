@@ -5,6 +5,7 @@ public sealed class GameHost : IDisposable
 {
     public GameHost(GameOptions options, Action<App>? beforeStart = null)
     {
+        var firstScene = IndexOfScene(options.FirstScene);
         Directory.CreateDirectory(options.DataFolder);
         App = new App(new AppSettings
         {
@@ -20,8 +21,9 @@ public sealed class GameHost : IDisposable
 
         App.Provide(new ItemsKey(options.ItemsKey));
         App.Provide<IFont>(InterFont.Shared);
+        App.Provide(options.Developer);
         beforeStart?.Invoke(App);
-        App.Start(PersistentObjects.Build);
+        App.Start(PersistentObjects.Build, firstScene);
     }
 
     public App App { get; }
@@ -39,5 +41,11 @@ public sealed class GameHost : IDisposable
     /// <summary>Lets go of what the process holds, and gives the game no chance to save.</summary>
     public void Kill()
     {
+    }
+
+    static int IndexOfScene(string? name)
+    {
+        var index = name == null ? SceneIndex.Splash : GameScenes.All.ToList().FindIndex(scene => scene.Name == name);
+        return index >= 0 ? index : throw new LaunchException($"There is no scene named '{name}'.");
     }
 }

@@ -3,16 +3,22 @@ namespace Quorvel.Desktop;
 /// <summary>How one run of the game is set up.</summary>
 public sealed record GameOptions
 {
+    [Setting("Where the game is saved.")]
     public required string DataFolder { get; init; }
 
-    /// <summary>The economy runs on local rules. The cloud store stays.</summary>
+    [Setting("The economy runs on local rules. The cloud store stays.")]
     public bool NoBackend { get; init; }
 
-    /// <summary>A shared server to play on, in place of the backend inside the game.</summary>
+    [Setting("A shared server to play on, in place of the backend inside the game.")]
     public Uri? Server { get; init; }
 
-    /// <inheritdoc cref="ItemsManager.password"/>
+    [Setting("The key of the older, encrypted items file.")]
     public string ItemsKey { get; init; } = Game.ItemsKey.Default;
+
+    public DeveloperSwitches Developer { get; init; } = new();
+
+    [Setting("For developers: the scene to open in place of the splash.")]
+    public string? FirstScene { get; init; }
 
     /// <inheritdoc cref="AppSettings.Language"/>
     public string Language { get; init; } = "English";

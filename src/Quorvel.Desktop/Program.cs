@@ -6,23 +6,25 @@ UiArt.WarmUp();
 var data = new Option<string>("--data")
 {
     HelpName = "DIR",
-    Description = "Where the game is saved. By default, in your application-data folder. [QUORVEL_DATA]",
+    Description = "Where the game is saved. By default, in your application-data folder.",
 };
 var noBackend = new Option<bool?>("--no-backend")
 {
-    Description = "Run the economy on local rules, without a backend. [QUORVEL_NO_BACKEND=1]",
+    Description = "Run the economy on local rules, without a backend.",
 };
 var server = new Option<string>("--server")
 {
     HelpName = "URL",
-    Description = "Play on a shared server instead of the built-in backend. [QUORVEL_SERVER]",
+    Description = "Play on a shared server instead of the built-in backend.",
 };
+var set = new Option<string[]>("--set") { HelpName = "NAME=VALUE", Description = "Any setting; --settings lists them." };
+var settings = new Option<bool>("--settings") { Description = "List the settings, with their environment variables." };
 var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only errors." };
 var command = new RootCommand(
     $"{GameWindow.Title}, a golf game. Options may also come from the environment, or from "
-    + $"{LaunchOptions.SettingsFileName} beside the program, as \"data\", \"noBackend\" and \"server\".")
+    + $"{Settings.FileName} beside the program.")
 {
-    data, noBackend, server, verbose,
+    data, noBackend, server, set, settings, verbose,
 };
 command.SetAction(Play);
 
@@ -33,12 +35,21 @@ return parsed.Errors is [var error, ..]
 
 int Play(ParseResult arguments)
 {
+    if (arguments.GetValue(settings))
+    {
+        Console.WriteLine(string.Join(Environment.NewLine, Settings.Help));
+        return 0;
+    }
+
     try
     {
-        var launch = new LaunchOptions(arguments.GetValue(data), arguments.GetValue(noBackend), arguments.GetValue(server))
-            .Over(LaunchOptions.FromEnvironment(Environment.GetEnvironmentVariable))
-            .Over(LaunchOptions.FromFile(Path.Combine(AppContext.BaseDirectory, LaunchOptions.SettingsFileName)));
-        var options = launch.ToGameOptions() with { Language = SystemLanguage.Name() };
+        var options = new GameOptions { DataFolder = Settings.DefaultDataFolder, Language = SystemLanguage.Name() }
+            .WithFile(Path.Combine(AppContext.BaseDirectory, Settings.FileName))
+            .WithEnvironment(Environment.GetEnvironmentVariable)
+            .WithAssignments(arguments.GetValue(set) ?? [])
+            .With("data", arguments.GetValue(data))
+            .With("noBackend", arguments.GetValue(noBackend)?.ToString())
+            .With("server", arguments.GetValue(server));
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         GameLoop.Run(options, arguments.GetValue(verbose));
         return 0;

@@ -10,6 +10,14 @@ static class Program
         foreach (var command in Discover.All<IVerb>().Select(verb => verb.Describe()).OrderBy(command => command.Name))
             root.Add(command);
 
-        return root.Parse(args).Invoke();
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception problem) when (problem is LaunchException or DriverException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
     }
 }

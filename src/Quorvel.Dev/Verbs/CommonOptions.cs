@@ -12,4 +12,10 @@ static class CommonOptions
     };
 
     public static Option<bool> NoBackend() => new("--no-backend") { Description = "Run the economy on local rules." };
+
+    public static Option<string[]> Set() => new("--set")
+    {
+        HelpName = "NAME=VALUE",
+        Description = "A setting of the game, such as a developer switch. The game's --settings lists them.",
+    };
 }

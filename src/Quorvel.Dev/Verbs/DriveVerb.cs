@@ -9,13 +9,14 @@ sealed class DriveVerb : IVerb
     readonly Option<string> language = CommonOptions.Language();
     readonly Option<bool> noBackend = CommonOptions.NoBackend();
     readonly Option<string?> server = new("--server") { Description = "The address of a shared server." };
+    readonly Option<string[]> set = CommonOptions.Set();
     readonly Option<bool> window = new("--window") { Description = "Draw the game, so that pictures can be taken." };
 
     public Command Describe()
     {
         var command = new Command("drive", "Play the real game by commands, one a line; each is answered with the state.")
         {
-            data, seed, language, noBackend, server, window,
+            data, seed, language, noBackend, server, set, window,
         };
         command.SetAction(Run);
         return command;
@@ -23,25 +24,20 @@ sealed class DriveVerb : IVerb
 
     int Run(ParseResult arguments)
     {
-        Uri? address = null;
-        if (arguments.GetValue(server) is { } text && !Uri.TryCreate(text, UriKind.Absolute, out address))
-        {
-            Console.Error.WriteLine($"\"{text}\" is not the address of a server.");
-            return 2;
-        }
-
         var options = new DriverOptions
         {
             DataFolder = arguments.GetValue(data),
             Seed = arguments.GetValue(seed),
             Language = arguments.GetValue(language)!,
             NoBackend = arguments.GetValue(noBackend),
-            Server = address,
+            Configure = game => (game.WithEnvironment(Environment.GetEnvironmentVariable) with { DataFolder = game.DataFolder })
+                .WithAssignments(arguments.GetValue(set) ?? [])
+                .With("server", arguments.GetValue(server)),
             Window = arguments.GetValue(window),
         };
 
         // Data that outlasts this run has timers on the real calendar.
-        if (options.DataFolder != null || options.Server != null)
+        if (options.DataFolder != null || arguments.GetValue(server) != null)
             options = options with { StartTime = DateTimeOffset.UtcNow };
 
         using var game = new GameDriver(options with { TimeZone = TimeZoneInfo.Local });

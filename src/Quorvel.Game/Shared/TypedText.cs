@@ -25,12 +25,12 @@ public static class TypedText
     /// <summary>What <see cref="As"/> expects for a type, in words.</summary>
     public static string Describe(Type type) => type switch
     {
-        _ when type == typeof(float) => "number",
-        _ when type == typeof(int) => "whole number",
+        _ when type == typeof(float) => "a number",
+        _ when type == typeof(int) => "a whole number",
         _ when type == typeof(bool) => "true or false",
-        _ when type == typeof(Uri) => "https:// or http:// address",
+        _ when type == typeof(Uri) => "an https:// or http:// address",
         { IsEnum: true } => string.Join(" or ", Enum.GetNames(type)),
-        _ => "text",
+        _ => "a text",
     };
 
     static bool? Switch(string text) => text.ToLowerInvariant() switch

@@ -14,4 +14,14 @@ public sealed class LevelDictionary
 
     /// <summary>-1 for a tour that is not listed.</summary>
     public int GetMaxLevel(Tour tour) => levelPairs.Find(pair => pair.levelID == tour)?.maxLevel ?? -1;
+
+    /// <summary>For developers who go through a tour hole by hole: the next level, and 1 again after the last.</summary>
+    public int TakeNextInTurn(Tour tour)
+    {
+        var level = Prefs.GetInt(tour.ToString(), 1);
+        if (level > GetMaxLevel(tour))
+            level = 1;
+        Prefs.SetInt(tour.ToString(), level + 1);
+        return level;
+    }
 }
