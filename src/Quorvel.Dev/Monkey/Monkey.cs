@@ -1,0 +1,143 @@
+namespace Quorvel.Dev;
+
+/// <summary>Plays at random, and notes every exception, dead end and negative balance.</summary>
+public sealed class Monkey
+{
+    const float DeadEndSeconds = 120;
+
+    static readonly string[] Words = ["Ann", "Ёжик", "<size=300>big", "' OR 1=1 --", "../../x", "12345", " ", new('W', 300)];
+
+    readonly GameDriver game;
+    readonly Random chance;
+    readonly (float Weight, Action Act)[] habits;
+    readonly SortedSet<string> scenes = [];
+    readonly List<string> findings = [];
+    string place = "";
+    double placeSince;
+    double? linkBackAt;
+    int exceptions;
+    int deadEnds;
+    int negativeBalances;
+
+    Monkey(GameDriver game, int seed)
+    {
+        this.game = game;
+        chance = new Random(seed);
+        habits =
+        [
+            (50, TapAControl),
+            (8, () => game.Tap(Anywhere())),
+            (10, () => game.Drag(Anywhere(), Anywhere(), chance.NextSingle())),
+            (4, () => game.PressKey(Pick(Enum.GetValues<Key>()))),
+            (4, () => game.Type(Pick(Words))),
+            (4, () => game.Wait(4 * chance.NextSingle())),
+            (0.6f, () => game.Skip(TimeSpan.FromHours(9 * chance.NextDouble()))),
+            (0.3f, Minimise),
+            (0.3f, LoseTheLink),
+            (0.2f, Restart),
+        ];
+    }
+
+    /// <summary>Odd seeds play a newcomer, even seeds someone who is past the tutorials.</summary>
+    public static MonkeyReport Play(int seed, double minutes, bool noBackend)
+    {
+        var options = new DriverOptions { Seed = seed, NoBackend = noBackend };
+        using var game = new GameDriver(seed % 2 == 0 ? options.AsReturningPlayer() : options);
+        var monkey = new Monkey(game, seed);
+        while (game.Seconds < minutes * 60)
+        {
+            monkey.Act();
+            monkey.TakeStock();
+        }
+
+        return new MonkeyReport(monkey.exceptions, monkey.deadEnds, monkey.negativeBalances, [.. monkey.scenes], monkey.findings);
+    }
+
+    void Act()
+    {
+        // Left to chance alone, it would abandon every match and never see a result or a chest.
+        if (game.Ball is { } ball && chance.NextSingle() < 0.85f)
+            PlayGolf(ball);
+        else
+            FollowAHabit();
+
+        game.Wait(0.5f * chance.NextSingle());
+    }
+
+    void PlayGolf(BallState ball)
+    {
+        if (!ball.CanShoot)
+            return;
+
+        var from = new Vector2(ball.ScreenX, ball.ScreenY);
+        game.Drag(from, from + (Anywhere() - Screen.Centre) / 2, 0.4f); // WIRE(lead): the bot putts half of the time
+    }
+
+    void FollowAHabit()
+    {
+        var draw = chance.NextSingle() * habits.Sum(habit => habit.Weight);
+        habits.First(habit => (draw -= habit.Weight) <= 1e-3f).Act();
+    }
+
+    void TapAControl()
+    {
+        if (game.Controls is [_, ..] controls && Pick(controls) is var control)
+            game.Tap(new Vector2(control.X, control.Y));
+    }
+
+    void Minimise()
+    {
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+    }
+
+    void LoseTheLink()
+    {
+        game.SetLink(false);
+        linkBackAt = game.Seconds + 12 * chance.NextDouble();
+    }
+
+    void Restart()
+    {
+        // A restart must not rescue the monkey from a dead end before it is counted.
+        if (game.Seconds - placeSince < DeadEndSeconds / 8)
+            game.Restart();
+    }
+
+    void TakeStock()
+    {
+        if (game.Seconds >= linkBackAt)
+            game.SetLink(true);
+
+        scenes.Add(game.Scene);
+        exceptions += game.Exceptions.Count;
+        game.Exceptions.ForEach(Note);
+        game.Exceptions.Clear();
+        if (game.IntPref(ScoreManager.Key.Coins) < 0 || game.IntPref(ScoreManager.Key.Gems) < 0)
+        {
+            negativeBalances++;
+            Note("A balance is negative.");
+        }
+
+        LookForADeadEnd();
+    }
+
+    void LookForADeadEnd()
+    {
+        var now = $"{game.Scene} {game.Ball?.Strokes} {string.Join(' ', game.Controls.Select(control => control.Name))}";
+        if (now != place)
+            (place, placeSince) = (now, game.Seconds);
+        if (game.Seconds - placeSince < DeadEndSeconds)
+            return;
+
+        deadEnds++;
+        Note(game.Failure("A dead end.").Message);
+        game.Restart();
+    }
+
+    void Note(string finding) => findings.Add($"{game.Seconds:0} s, {game.Scene}: {finding}");
+
+    Vector2 Anywhere() => Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+
+    T Pick<T>(IReadOnlyList<T> choices) => choices[chance.Next(choices.Count)];
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Dev;
+
+/// <param name="DeadEnds">How often two minutes passed in which no control led anywhere.</param>
+/// <param name="Scenes">The scenes that were reached.</param>
+/// <param name="Findings">What went wrong, and when.</param>
+public sealed record MonkeyReport(
+    int Exceptions, int DeadEnds, int NegativeBalances, IReadOnlyList<string> Scenes, IReadOnlyList<string> Findings);
