@@ -18,6 +18,8 @@ public static class PersistentObjects
             new Node("AudioManager") { new AudioManager { sounds = SoundList.All() } },
 
             SceneCurtain.Fader(),
+            new Node("Console") { new DebugConsole { screen = ConsoleScreen.Build } },
+            DeveloperSwitches.Current.ShowMemory ? MemoryDisplay.Build() : null,
         };
     }
 

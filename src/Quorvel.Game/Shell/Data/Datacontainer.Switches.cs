@@ -32,4 +32,6 @@ public sealed partial class Datacontainer
         loadSpecificLevel = unlimitedConsumables = displaySceneNames = enableConsole = false;
         saveLocally = recordGame = loadWithoutPlays = testVersion = false;
     }
+
+    protected override void Awake() => DeveloperSwitches.Current.ApplyTo(this);
 }

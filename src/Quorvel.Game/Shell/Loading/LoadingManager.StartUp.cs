@@ -14,10 +14,10 @@ public sealed partial class LoadingManager
     public IReadOnlyList<LevelSequence> levelSequence = [];
 
     /// <summary>Developer switch: rebuild the play catalogue from the cloud on the way to the menu.</summary>
-    public bool downloadAndSetFirebaseReplays;
+    public bool downloadAndSetFirebaseReplays = DeveloperSwitches.Current.DownloadAndSetFirebaseReplays;
 
     /// <summary>Developer switch: download the cloud's plays on the way to the menu.</summary>
-    public bool downloadPlaysLocally;
+    public bool downloadPlaysLocally = DeveloperSwitches.Current.DownloadPlaysLocally;
 
     /// <summary>The tour being loaded; <see cref="Tour.NONE"/> for a request by index.</summary>
     public Tour levelFamilyName = Tour.NONE;

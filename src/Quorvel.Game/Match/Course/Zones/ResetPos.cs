@@ -106,11 +106,7 @@ public sealed class ResetPos : Component
         if (Scenes.ActiveName.Split('_') is not [_, var family] || !Enum.TryParse<Tour>(family, out var tour))
             return;
 
-        var level = Prefs.GetInt(family, 1);
-        if (level > levels.GetMaxLevel(tour))
-            level = 1;
-        Prefs.SetInt(family, level + 1);
-        Scenes.Load(LevelDictionary.SceneName(level, tour));
+        Scenes.Load(LevelDictionary.SceneName(levels.TakeNextInTurn(tour), tour));
     }
 
     void ShowEffect(Template? effect)
