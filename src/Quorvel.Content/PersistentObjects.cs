@@ -12,6 +12,7 @@ public static class PersistentObjects
         {
             new Node("Datacontainer") { Data() },
             new Node("Catalogue") { new PossibleRewardManager { possibleRewards = RewardCatalogue.Build() } },
+            new Node("SkinContainer") { new SkinContainer() },
             new Node("ItemsManager") { new ItemsManager { password = App.Current.FindService<ItemsKey>()?.Text ?? "" } },
             new Node("ScoreManager") { new ScoreManager() },
 

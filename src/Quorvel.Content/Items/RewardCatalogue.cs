@@ -24,9 +24,35 @@ public static class RewardCatalogue
             isDefault = item.IsDefault,
             enableShadow = item.Kind is RewardType.Ball or RewardType.Hat,
         };
-        if (item.Kind == RewardType.Character)
-            reward.sprite = reward.iconSprite = new Sprite($"avatars/avatar_{item.Name.ToLowerInvariant()}");
-        // WIRE(render): else give it its sprite, and its material + mesh, prefab or hat
+        Dress(reward);
         return reward;
     }
+
+    static void Dress(Reward reward)
+    {
+        string name = reward.name;
+        switch (reward.rewardType)
+        {
+            case RewardType.Ball:
+                (reward.mesh, reward.material) = BallLooks.Of(name);
+                reward.ballStability = StabilityOf(reward.rarity);
+                reward.sprite = ItemPictures.OfBall(name);
+                break;
+            case RewardType.Trails:
+                (reward.prefab, reward.sprite) = (TrailLooks.Of(name), ItemPictures.OfTrail(name));
+                break;
+            case RewardType.HoleEffect:
+                (reward.prefab, reward.sprite) = (HoleEffectLooks.Of(name), ItemPictures.OfHoleEffect(name));
+                break;
+            case RewardType.Hat:
+                (reward.hat, reward.sprite) = (HatLooks.Of(name), ItemPictures.OfHat(name));
+                break;
+            case RewardType.Character:
+                reward.sprite = reward.iconSprite = new Sprite($"avatars/avatar_{name.ToLowerInvariant()}");
+                break;
+        }
+    }
+
+    /// <summary>Out of 10. A rarer ball trembles less under an overpowered shot.</summary>
+    static float StabilityOf(Rarity rarity) => 6 + (int)rarity;
 }

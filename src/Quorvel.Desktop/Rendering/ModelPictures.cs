@@ -52,8 +52,9 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
         shot.TakenInFrame = Time.FrameCount;
         shot.World ??= new ModelWorld(model);
         shot.Shadows ??= new ShadowMap(gl, assets, ShadowTexels);
+        var whole = new Viewport(0, 0, surface.Width, surface.Height);
         using (shot.World.App.Enter())
-            scenes.Draw(Camera.Main!, shot.Shadows, surface.Framebuffer, new Viewport(0, 0, surface.Width, surface.Height));
+            scenes.Draw(Camera.Main!, shot.Shadows, surface.Framebuffer, whole, model.EdgeFade);
         if (!model.IsLive)
             shot.EndWorld();
     }

@@ -34,11 +34,14 @@ sealed class GpuTexture : IDisposable
     {
         var size = new Vector2(texture.Width, texture.Height);
         var pixels = new uint[texture.Width * texture.Height];
-        for (int index = 0; index < pixels.Length; index++)
+        Parallel.For(0, texture.Height, y =>
         {
-            var (y, x) = Math.DivRem(index, texture.Width);
-            pixels[index] = GlHelpers.ToBytes(painter(new Vector2(x + 0.5f, y + 0.5f) / size).Premultiplied());
-        }
+            for (int x = 0; x < texture.Width; x++)
+            {
+                var color = painter(new Vector2(x + 0.5f, y + 0.5f) / size);
+                pixels[y * texture.Width + x] = GlHelpers.ToBytes(color.Premultiplied());
+            }
+        });
         return pixels;
     }
 

@@ -12,11 +12,15 @@ sealed class SceneRenderer : IDisposable
     const string AverageOfSamples = """
         uniform sampler2DMS picture;
         uniform vec2 corner;
+        uniform float edgeSteepness;
+        noperspective in vec2 screen;
         out vec4 color;
         void main() {
             ivec2 at = ivec2(gl_FragCoord.xy - corner);
             color = 0.25 * (texelFetch(picture, at, 0) + texelFetch(picture, at, 1)
                 + texelFetch(picture, at, 2) + texelFetch(picture, at, 3));
+            vec2 inside = min((1.0 - abs(screen)) * edgeSteepness, 1.0);
+            color *= inside.x * inside.y;
         }
         """;
 
@@ -43,7 +47,7 @@ sealed class SceneRenderer : IDisposable
     /// <summary>How many triangles of meshes the last picture had in view.</summary>
     public int TriangleCount { get; private set; }
 
-    public void Draw(Camera camera, ShadowMap shadows, uint framebuffer, Viewport place)
+    public void Draw(Camera camera, ShadowMap shadows, uint framebuffer, Viewport place, float edgeFade = 0)
     {
         var stage = Stage.Current;
         var view = camera.DrawnViewFor((float)place.Width / place.Height);
@@ -69,6 +73,7 @@ sealed class SceneRenderer : IDisposable
         gl.BindTexture(GLEnum.Texture2DMultisample, target.Texture);
         resolve.Program.Use();
         resolve.Program.Set("corner", new Vector2(place.X, place.Y));
+        resolve.Program.Set("edgeSteepness", 0.5f / Math.Max(edgeFade, 1e-5f));
         resolve.Draw();
     }
 
