@@ -26,6 +26,12 @@ public static class PersistentObjects
 
     static Datacontainer Data() => new()
     {
+        ballMaterial = BallLooks.Of(BallLooks.Default).Material,
+        ballMesh = BallLooks.Of(BallLooks.Default).Mesh,
+        ballStability = RewardCatalogue.StabilityOf(Rarity.Common),
+        ballTrail = TrailLooks.Of(TrailLooks.Default),
+        holeEffect = HoleEffectLooks.Of(HoleEffectLooks.Default),
+        character = RewardCatalogue.AvatarOf("Flash"),
         levelDictionary = new LevelDictionary(), // WIRE(kit): the tours' level counts
     };
 }

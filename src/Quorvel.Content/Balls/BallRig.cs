@@ -60,6 +60,8 @@ public static class BallRig
         minMouseDragDistance = 190,
         arrowOffset = 0.3f,
         cunsumableAngle = 20,
-        // WIRE(ball): shootEffect = Effects.Shot, bounceEffect = Effects.Bounce, gemParticleEffect = Effects.Gem,
+        shootEffect = Effects.Shot,
+        bounceEffect = Effects.Bounce,
+        gemParticleEffect = Effects.Gem,
     };
 }

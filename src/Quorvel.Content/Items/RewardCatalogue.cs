@@ -10,6 +10,11 @@ public static class RewardCatalogue
         new() { name = "Gems", rewardType = RewardType.Gem, sprite = new Sprite("economy/gems_small") },
     ];
 
+    public static Sprite AvatarOf(string name) => new($"avatars/avatar_{name.ToLowerInvariant()}");
+
+    /// <summary>Out of 10. A rarer ball trembles less under an overpowered shot.</summary>
+    public static float StabilityOf(Rarity rarity) => 6 + (int)rarity;
+
     static Reward Entry(CatalogueItem item)
     {
         var reward = new Reward
@@ -48,11 +53,8 @@ public static class RewardCatalogue
                 (reward.hat, reward.sprite) = (HatLooks.Of(name), ItemPictures.OfHat(name));
                 break;
             case RewardType.Character:
-                reward.sprite = reward.iconSprite = new Sprite($"avatars/avatar_{name.ToLowerInvariant()}");
+                reward.sprite = reward.iconSprite = AvatarOf(name);
                 break;
         }
     }
-
-    /// <summary>Out of 10. A rarer ball trembles less under an overpowered shot.</summary>
-    static float StabilityOf(Rarity rarity) => 6 + (int)rarity;
 }

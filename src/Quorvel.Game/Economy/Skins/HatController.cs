@@ -34,6 +34,10 @@ public sealed class HatController : Component
             return;
         }
         Node.Position = objectToFollow.DrawnPosition + offset;
-        // WIRE(render): if (isPlayer && BallController.Instance is { isMoving: true } ball && ball.dir.Flat != Vector3.Zero && GameManager.i.hasMatchBegun) Node.Rotation = Quaternion.Euler(0, ball.dir.Yaw, 0);
+        if (isPlayer && BallController.i is { isMoving: true } ball && ball.dir.Flat != Vector3.Zero
+            && GameManager.i.hasMatchBegun)
+        {
+            Node.Rotation = Quaternion.Euler(0, ball.dir.Yaw, 0);
+        }
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class BallController
 
     readonly Node effectsContainer = new("Effects Container");
     readonly Random shakes = new(0);
-    Node? hat = null;
+    Node? hat;
     bool bounceFlag = true;
     bool shakeFlag;
     double lastWallHit;
@@ -75,7 +75,8 @@ public sealed partial class BallController
 
         SetSkin(data.ballMesh, data.ballMaterial);
         shakePower = (SteadiestBall - data.ballStability) * ShakePerStability;
-        // WIRE(render): if (data.hat != null) hat = a "Hat" node with a HatController that follows Node as the player, holding data.hat()
+        if (data.hat != null)
+            hat = HatController.Put(data.hat, Node, isPlayer: true);
         SetTrail(data.ballTrail);
     }
 

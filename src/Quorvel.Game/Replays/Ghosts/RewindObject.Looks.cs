@@ -50,7 +50,8 @@ public sealed partial class RewindObject
         Renderer.Mesh = Looks.mesh ?? Renderer.Mesh;
         ballHoleMaterial.Color = Renderer.Material.Color;
         ballHoleMaterial.MainTexture = Renderer.Material.MainTexture;
-        // WIRE(render): a HatController for data.enemyHatParameters.ElementAtOrDefault(Slot), if it is set
+        if (data.enemyHatParameters.ElementAtOrDefault(Slot) is { } hat)
+            HatController.Put(hat, Node, isPlayer: false);
     }
 
     void ShowShot()
