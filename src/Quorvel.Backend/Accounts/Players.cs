@@ -1,0 +1,63 @@
+using System.Security.Cryptography;
+
+namespace Quorvel.Backend;
+
+/// <summary>The players, and their display names, which are unique whatever their letter case.</summary>
+static class Players
+{
+    const int IdLength = 16;
+    const int MaxUrlLength = 500;
+
+    public static async Task<string> Create(Call call, string namePrefix)
+    {
+        var id = RandomNumberGenerator.GetHexString(IdLength);
+        var name = await FreeName(call, namePrefix, numbered: true);
+        await call.Sql.Execute(
+            "INSERT INTO players (id, name, name_key, last_seen) VALUES (@id, @name, @key, @Ticks)",
+            new { id, name, key = Key(name), call.Now.Ticks });
+        return id;
+    }
+
+    /// <summary>Writing the row holds it until the transaction ends.</summary>
+    public static Task Lock(Call call) => call.Sql.Execute(
+        "UPDATE players SET last_seen = @Ticks WHERE id = @PlayerId", new { call.Now.Ticks, call.PlayerId });
+
+    public static async Task<string> NameOf(Call call) =>
+        (await call.Sql.First<string>("SELECT name FROM players WHERE id = @PlayerId", new { call.PlayerId }))!;
+
+    /// <summary>A name that is taken gets six digits, which the game does not show. So nobody is turned away.</summary>
+    public static async Task<PlayerName> Rename(Call call, PlayerName wish)
+    {
+        var name = await FreeName(call, Require.Text(wish.DisplayName.Trim(), 1, PlayerName.MaxLength, "A name"));
+        await call.Sql.Execute(
+            """
+            UPDATE players SET name = @name, name_key = @key WHERE id = @PlayerId;
+            UPDATE profiles SET "name" = @name WHERE id = @PlayerId
+            """,
+            new { name, key = Key(name), call.PlayerId });
+        return new PlayerName(name);
+    }
+
+    public static Task SetAvatar(Call call, AvatarUrl avatar)
+    {
+        var url = Require.Text(avatar.ImageUrl, 1, MaxUrlLength, "A picture's address");
+        Require.That(
+            Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps,
+            "A picture's address must begin with https://.");
+        return call.Sql.Execute("UPDATE players SET avatar_url = @url WHERE id = @PlayerId", new { url, call.PlayerId });
+    }
+
+    public static string Key(string name) => name.ToUpperInvariant();
+
+    static async Task<string> FreeName(Call call, string wish, bool numbered = false)
+    {
+        for (; ; numbered = true)
+        {
+            var name = numbered ? wish + RandomNumberGenerator.GetString("0123456789", PlayerName.SuffixLength) : wish;
+            var holder = await call.Sql.First<string>(
+                "SELECT id FROM players WHERE name_key = @key", new { key = Key(name) });
+            if (holder is null || holder == call.PlayerId)
+                return name;
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quorvel.Backend;
+
+/// <summary>One request while it is being answered: who asks, when, and the database as this request sees it.</summary>
+/// <param name="Address">Where it came from, for the rate limits.</param>
+/// <param name="Now">In UTC.</param>
+sealed record Call(Sql Sql, DateTime Now, string Address, string? RequestId, bool IsOperator)
+{
+    /// <summary>Empty in the calls that log in.</summary>
+    public string PlayerId { get; init; } = "";
+
+    /// <summary>The hash of the device that the session began on, unless it began with a named account.</summary>
+    public string? Device { get; init; }
+
+    public void RequireOperator()
+    {
+        if (!IsOperator)
+            throw new BackendException(ErrorCode.NotAuthorized, "This needs the operator's key.");
+    }
+}

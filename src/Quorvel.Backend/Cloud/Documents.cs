@@ -1,0 +1,98 @@
+using System.Text.Json;
+
+namespace Quorvel.Backend;
+
+/// <summary>Who may read and write which documents. Players write their own profile and plays, and nothing else.</summary>
+sealed class Documents(RateLimits limits, PackageSeeder seeder)
+{
+    /// <summary>The collections that players fill have no bound on their size, so their pages have one.</summary>
+    const int MaxPageSize = 100;
+
+    const int MaxProfileNameLength = PlayerName.MaxLength + PlayerName.SuffixLength;
+
+    public async Task<DocumentList> Read(Call call, CloudPath path)
+    {
+        var collection = Collections.Named(path.Folder);
+        if (collection == Collections.Coupons)
+            call.RequireOperator();
+        var document = await collection.Read(call.Sql, Collection.CheckedName(path.Name));
+        return new DocumentList(document is null ? [] : [document]);
+    }
+
+    public async Task<DocumentList> Query(Call call, Query query)
+    {
+        var collection = Collections.Named(query.Collection);
+        if (!call.IsOperator)
+            CheckPlayerQuery(call, collection, query);
+        if (collection == Collections.Packages)
+            await seeder.Seed(TextAskedFor(collection, query, "levelName"), call.Now);
+        return new DocumentList(await collection.Find(call.Sql, query));
+    }
+
+    public static async Task Write(Call call, DocumentWrite write)
+    {
+        var collection = Collections.Named(write.Collection);
+        var document = write.Document;
+        Collection.CheckedName(document.Id);
+        if (!call.IsOperator && !await IsOwn(call, collection, document))
+            throw new BackendException(ErrorCode.NotAuthorized, "You can write only your own profile and plays.");
+
+        if (collection == Collections.Profiles && TextOf(collection, document, "name") is { } name)
+            Require.Text(name, 1, MaxProfileNameLength, "A name");
+        await collection.Write(call.Sql, document, call.Now, write.Merge);
+        if (collection == Collections.Coupons)
+            await CheckCoupon(call, document.Id);
+    }
+
+    public static Task Delete(Call call, CloudPath path)
+    {
+        call.RequireOperator();
+        return Collections.Named(path.Folder).Delete(call.Sql, Collection.CheckedName(path.Name));
+    }
+
+    void CheckPlayerQuery(Call call, Collection collection, Query query)
+    {
+        if (collection == Collections.Coupons)
+        {
+            if (TextAskedFor(collection, query, "couponName") is null)
+                call.RequireOperator();
+            limits.CountCouponGuess(call);
+        }
+        else if (collection == Collections.PlayerReplays || collection == Collections.Profiles)
+        {
+            Require.InRange(query.Limit ?? 0, 1, MaxPageSize, "The limit");
+        }
+    }
+
+    /// <summary>A play is its uploader's: the document names them, and they own the file that it describes.</summary>
+    static async Task<bool> IsOwn(Call call, Collection collection, Document document)
+    {
+        if (collection == Collections.Profiles)
+            return document.Id == call.PlayerId;
+        return collection == Collections.PlayerReplays
+            && TextOf(collection, document, "player") == call.PlayerId
+            && await Files.Owner(call.Sql, new CloudPath(collection.Name, document.Id)) == call.PlayerId;
+    }
+
+    /// <summary>Better that the operator hears of a mistake now than a player later.</summary>
+    static async Task CheckCoupon(Call call, string id)
+    {
+        var stored = (await Collections.Coupons.Read(call.Sql, id))!;
+        Require.That(
+            stored.Fields.Count == Collections.Coupons.Fields.Length && stored.Text("couponName") == id,
+            "A coupon needs every field, and its code as its name.");
+        Require.That(stored.Int("coins") >= 0 && stored.Int("gems") >= 0, "A coupon cannot take coins or gems away.");
+    }
+
+    static string? TextOf(Collection collection, Document document, string field) =>
+        document.Fields.TryGetValue(field, out var value) ? AsText(collection, field, value) : null;
+
+    /// <summary>The one text that the query wants in a field, if it has such a filter.</summary>
+    static string? TextAskedFor(Collection collection, Query query, string field) =>
+        query.Filters.FirstOrDefault(filter => filter?.Field == field && filter.Comparison == Comparison.Equal) is { } found
+            ? AsText(collection, field, found.Value)
+            : null;
+
+    static string? AsText(Collection collection, string field, JsonElement value) =>
+        (string?)collection.Field(field).ToStored(value);
+}

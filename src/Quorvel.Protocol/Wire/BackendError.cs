@@ -1,0 +1,38 @@
+namespace Quorvel.Protocol;
+
+public enum ErrorCode
+{
+    /// <summary>No answer came. The request may or may not have been carried out.</summary>
+    ConnectionError = 1,
+    InternalServerError = 2,
+    TooManyRequests = 3,
+    InvalidParams = 1000,
+    RequestTooLarge = 1001,
+    NotFound = 1002,
+    NotAuthenticated = 1003,
+    NotAuthorized = 1004,
+    WrongNameOrPassword = 1005,
+    NameNotAvailable = 1006,
+    InvalidAuthCode = 1007,
+    DeviceAlreadyLinked = 1008,
+    LinkedAccountAlreadyClaimed = 1012,
+    NoMatchInProgress = 1100,
+    CouponRefused = 1101,
+    InvalidReceipt = 1102,
+    ReceiptAlreadyUsed = 1103,
+    CloudScriptExecutionTimeLimitExceeded = 1206,
+}
+
+/// <summary>Why a request failed.</summary>
+/// <param name="Message">Fit to show to the player. It never holds a secret.</param>
+public sealed record BackendError(ErrorCode Code, string Message)
+{
+    /// <summary>The backend has refused, and would refuse the same request again.</summary>
+    public bool IsFinal() => Code is not (ErrorCode.ConnectionError or ErrorCode.InternalServerError
+        or ErrorCode.TooManyRequests or ErrorCode.CloudScriptExecutionTimeLimitExceeded);
+}
+
+public sealed class BackendException(ErrorCode code, string message) : Exception(message)
+{
+    public BackendError Error { get; } = new(code, message);
+}
