@@ -26,6 +26,9 @@ public sealed partial class BackendService
         AddRoutes();
     }
 
+    /// <summary>A seeded generator makes runs repeatable. It is safe only on SQLite, whose writes take turns.</summary>
+    public Random Chance { get; init; } = Random.Shared;
+
     /// <summary>Milliseconds since 1970, as text.</summary>
     public string CurrentTime => clock.GetUtcNow().ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
 
@@ -49,7 +52,10 @@ public sealed partial class BackendService
             if (request.RequestId is not null)
                 Require.Text(request.RequestId, 1, MaxRequestIdLength, "A request's id");
             var now = clock.GetUtcNow().UtcDateTime;
-            var call = new Call(database.Reader, now, address, request.RequestId, IsOperator(request.OperatorKey));
+            var call = new Call(database.Reader, now, address, request.RequestId, IsOperator(request.OperatorKey))
+            {
+                Chance = Chance,
+            };
             return new WireResponse(WireResponse.Ok, await route(request, call));
         }
         catch (BackendException refusal)

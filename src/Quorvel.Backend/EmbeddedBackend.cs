@@ -13,7 +13,7 @@ public sealed class EmbeddedBackend : IBackendConnection
 
     /// <summary>Opens nothing yet: the first request does, away from the frame.</summary>
     public EmbeddedBackend(
-        string dataFolder, TimeProvider clock, string? operatorKey, Action<string, Exception> reportFault)
+        string dataFolder, TimeProvider clock, int seed, string? operatorKey, Action<string, Exception> reportFault)
     {
         // The only player here owns the file, so there is nobody to keep from their own progress or the test store.
         var settings = new BackendSettings
@@ -27,7 +27,8 @@ public sealed class EmbeddedBackend : IBackendConnection
             try
             {
                 var database = await Database.OpenSqlite(Path.Combine(dataFolder, FileName));
-                return new Opened(database, new BackendService(database, settings, clock, reportFault));
+                var service = new BackendService(database, settings, clock, reportFault) { Chance = new Random(seed) };
+                return new Opened(database, service);
             }
             catch (Exception fault)
             {

@@ -11,6 +11,8 @@ public static class PersistentObjects
         return new Node("Managers")
         {
             new Node("Datacontainer") { Data() },
+            OnlineServices.Build(),
+            RequestOverlay.Build(),
             new Node("Catalogue") { new PossibleRewardManager { possibleRewards = RewardCatalogue.Build() } },
             new Node("SkinContainer") { new SkinContainer() },
             new Node("ItemsManager") { new ItemsManager { password = App.Current.FindService<ItemsKey>()?.Text ?? "" } },

@@ -3,10 +3,13 @@ namespace Quorvel.Desktop;
 /// <summary>Puts a game together with the services of this machine. The window and the driver both start it here.</summary>
 public sealed class GameHost : IDisposable
 {
+    readonly HostConnection connection;
+
     public GameHost(GameOptions options, Action<App>? beforeStart = null)
     {
         var firstScene = IndexOfScene(options.FirstScene);
         Directory.CreateDirectory(options.DataFolder);
+        connection = new HostConnection(options);
         App = new App(new AppSettings
         {
             DataFolder = options.DataFolder,
@@ -14,11 +17,13 @@ public sealed class GameHost : IDisposable
             Seed = options.Seed,
             Clock = options.Clock,
             Language = options.Language,
-            HasLink = () => !IsLinkCut,
+            HasLink = () => connection.IsUp,
             Lockstep = options.Lockstep,
             Headless = options.Headless,
         });
 
+        App.Provide(new BackendClient(connection, DeviceId.ReadOrCreate(options.DataFolder), options.OperatorKey));
+        App.Provide(new BackendSwitch(IsOn: !options.NoBackend));
         App.Provide(new ItemsKey(options.ItemsKey));
         App.Provide<IFont>(InterFont.Shared);
         App.Provide(options.Developer);
@@ -29,7 +34,11 @@ public sealed class GameHost : IDisposable
     public App App { get; }
 
     /// <summary>The network is gone, as far as the game can tell.</summary>
-    public bool IsLinkCut { get; set; }
+    public bool IsLinkCut
+    {
+        get => connection.IsCut;
+        set => connection.IsCut = value;
+    }
 
     /// <summary>Ends the game in good order.</summary>
     public void Dispose()
@@ -41,6 +50,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Lets go of what the process holds, and gives the game no chance to save.</summary>
     public void Kill()
     {
+        connection.Dispose();
     }
 
     static int IndexOfScene(string? name)

@@ -53,7 +53,7 @@ static class Players
     {
         for (; ; numbered = true)
         {
-            var name = numbered ? wish + RandomNumberGenerator.GetString("0123456789", PlayerName.SuffixLength) : wish;
+            var name = numbered ? wish + call.Chance.GetString("0123456789", PlayerName.SuffixLength) : wish;
             var holder = await call.Sql.First<string>(
                 "SELECT id FROM players WHERE name_key = @key", new { key = Key(name) });
             if (holder is null || holder == call.PlayerId)

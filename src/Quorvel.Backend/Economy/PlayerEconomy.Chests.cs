@@ -45,7 +45,7 @@ sealed partial class PlayerEconomy
     {
         var cards = chest.Type == ChestType.CommonTutorial
             ? ChestDealer.DealOnly(Catalogue.Find(Tables.Start.TutorialItem)!, chest)
-            : new ChestDealer(chest, Catalogue, Level, PiecesOf, Random.Shared).Deal();
+            : new ChestDealer(chest, Catalogue, Level, PiecesOf, chance).Deal();
         cards.ForEach(Collect);
         progress.Stats.chestsUnlocked = Amounts.Add(progress.Stats.chestsUnlocked, 1);
         return new ResultChestOpened { cost = cost, rewards = Timers(), grantedItems = new() { cards = cards } };

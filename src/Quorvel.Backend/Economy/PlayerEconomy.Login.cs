@@ -32,8 +32,8 @@ sealed partial class PlayerEconomy
         foreach (var owned in upload.items.sRewards)
             ImportItem(owned);
 
-        // The menu tutorial cannot go on without its chest.
-        if (progress.Stats.chestsUnlocked == 0)
+        // The menu tutorial cannot go on without its chest, for which the local rules use a common one.
+        if (progress.Stats.chestsUnlocked == 0 && progress.Slots[0]?.Type is null or ChestType.Common)
             progress.Slots[0] = TutorialChest();
     }
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Backend;
 
 /// <summary>The economy's rules, applied to one player's progress at one moment. A file for each concern.</summary>
-sealed partial class PlayerEconomy(Progress progress, DateTime now)
+sealed partial class PlayerEconomy(Progress progress, DateTime now, Random chance)
 {
     static readonly EconomyTables Tables = EconomyTables.BuiltIn;
     static readonly ItemCatalogue Catalogue = ItemCatalogue.BuiltIn;
@@ -17,7 +17,7 @@ sealed partial class PlayerEconomy(Progress progress, DateTime now)
         var before = await call.Sql.First<string>(
             "SELECT progress FROM players WHERE id = @PlayerId", new { call.PlayerId });
         var progress = before is null ? new Progress() : WireJson.Read<Progress>(before);
-        var economy = new PlayerEconomy(progress, call.Now) { IsNew = before is null };
+        var economy = new PlayerEconomy(progress, call.Now, call.Chance) { IsNew = before is null };
         if (economy.IsNew)
             economy.GrantStartingSet();
 

@@ -3,6 +3,8 @@ namespace Quorvel.Content;
 /// <summary>The canvases that lie over a scene's own, from the lowest up. A scene's own stay below 100.</summary>
 public static class SortOrders
 {
+    public const int RequestOverlay = 500;
+
     /// <summary>The store, the ad and the other sheets that stand in for a phone's services.</summary>
     public const int DeviceSheet = 600;
     public const int Toast = 800;

@@ -10,6 +10,16 @@ public sealed partial class Datacontainer
     /// <summary>The cards of the chest that was just opened. They are stored already, and wait to be shown.</summary>
     public List<DealtCard>? dealtCards;
 
+    /// <summary>Takes each table that the login has brought.</summary>
+    public void UpdateConfigsFromPlayFab()
+    {
+        var bridge = PFBridge.I;
+        chestsConfigs = bridge.ChestsConfigs ?? chestsConfigs;
+        chestsCashbackCoins = bridge.ChestsCashbackCoins ?? chestsCashbackCoins;
+        chestsCoins = bridge.ChestsCoins ?? chestsCoins;
+        chestsGems = bridge.ChestsGems ?? chestsGems;
+    }
+
     /// <summary>All that the tables in force say of one type of chest.</summary>
     public ChestTable ChestTableOf(ChestType type)
     {

@@ -87,7 +87,8 @@ public sealed partial class ScoreManager
     /// <summary>Takes the backend's table if there is one, and lifts the XP to where the player's level begins.</summary>
     public void LoadLevelTable()
     {
-        // WIRE(backend): levelXpPreferences = PFBridge.I.LevelXpPreferences ?? levelXpPreferences; (also call this after the login)
+        if (PFBridge.Instance?.LevelXpPreferences is { Count: > 0 } table)
+            levelXpPreferences = table;
         if (Row(GetLevel() - 1) is { } before && GetXp() < before.xp)
             SetXp(before.xp);
     }

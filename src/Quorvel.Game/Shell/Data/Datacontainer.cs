@@ -58,7 +58,11 @@ public sealed partial class Datacontainer : PersistentManager<Datacontainer>
         lookSens = Prefs.GetFloat(PrefKeys.Sensitivity, DefaultLookSens);
         sessionGUID = Rng.NewGuid();
 
-        // WIRE(backend): if (!PFManager.I.UsePlayFab && !Prefs.GetBool(UI_ONBOARDING_DONE) && uiOnboardingState == BeforeChest) ItemsManager.i.DeleteAllItems();
+        if (!PFManager.I.UsePlayFab && !Prefs.GetBool(UI_ONBOARDING_DONE)
+            && uiOnboardingState == UIOnboardingState.BeforeChest)
+        {
+            ItemsManager.i.DeleteAllItems();
+        }
         // WIRE(ui): CustomAnalytics.Instance?.StartGame(firstTime: !Prefs.GetBool(PrefKeys.FirstTimeOpening));
     }
 

@@ -41,7 +41,11 @@ public sealed partial class LoadingManager
 
     async Routine BeginLoading()
     {
-        // WIRE(backend): while (PFManager.I.UsePlayFab && !PFManager.I.IsLoggedIn) { loggingInText.Active = true; await PFManager.I.Login(); }
+        while (PFManager.I.NeedsLogin)
+        {
+            loggingInText.Active = true;
+            await PFManager.I.Login();
+        }
         loggingInText.Active = false;
 
         var data = Datacontainer.i;
