@@ -48,10 +48,7 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>Lets go of what the process holds, and gives the game no chance to save.</summary>
-    public void Kill()
-    {
-        connection.Dispose();
-    }
+    public void Kill() => connection.Dispose();
 
     static int IndexOfScene(string? name)
     {

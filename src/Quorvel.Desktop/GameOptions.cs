@@ -12,6 +12,15 @@ public sealed record GameOptions
     [Setting("A shared server to play on, in place of the backend inside the game.")]
     public Uri? Server { get; init; }
 
+    [Setting("The file of the one certificate to trust for that server, in place of the system's authorities.")]
+    public string? Trust { get; init; }
+
+    [Setting("Lets the developer tools change the cloud store's catalogues, coupons and configuration.")]
+    public string? OperatorKey { get; init; }
+
+    /// <summary>Puts something between the game and its backend, such as a test's unreliable network.</summary>
+    public Func<IBackendConnection, IBackendConnection> Intercept { get; init; } = connection => connection;
+
     [Setting("The key of the older, encrypted items file.")]
     public string ItemsKey { get; init; } = Game.ItemsKey.Default;
 

@@ -23,7 +23,7 @@ sealed class HostConnection : IBackendConnection
         }
         else
         {
-            var trusted = options.TrustedCertificate is { } file ? X509CertificateLoader.LoadCertificateFromFile(file) : null;
+            var trusted = options.Trust is { } file ? X509CertificateLoader.LoadCertificateFromFile(file) : null;
             var server = new HttpsConnection(options.Server, trusted);
             inner = server;
             _ = Task.Run(() => KeepProbing(server));

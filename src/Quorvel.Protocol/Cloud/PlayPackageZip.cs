@@ -7,27 +7,15 @@ public static class PlayPackageZip
 {
     public const int PlayCount = 4;
 
-    public static byte[] Write(IEnumerable<(string Name, byte[] Bytes)> plays) => Zip(archive =>
-    {
-        foreach (var (name, bytes) in plays)
-        {
-            using var entry = archive.CreateEntry(name, CompressionLevel.Optimal).Open();
-            entry.Write(bytes);
-        }
-    });
-
     /// <summary>Each entry takes its file's name and time.</summary>
-    public static byte[] FromFiles(IEnumerable<string> paths) => Zip(archive =>
+    public static byte[] FromFiles(IEnumerable<string> paths)
     {
-        foreach (var path in paths)
-            archive.CreateEntryFromFile(path, Path.GetFileName(path), CompressionLevel.Optimal);
-    });
-
-    static byte[] Zip(Action<ZipArchive> fill)
-    {
-        using var buffer = new MemoryStream();
-        using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create))
-            fill(archive);
-        return buffer.ToArray();
+        using var package = new MemoryStream();
+        using (var archive = new ZipArchive(package, ZipArchiveMode.Create))
+        {
+            foreach (var path in paths)
+                archive.CreateEntryFromFile(path, Path.GetFileName(path), CompressionLevel.Optimal);
+        }
+        return package.ToArray();
     }
 }

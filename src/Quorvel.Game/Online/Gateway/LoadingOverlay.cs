@@ -69,6 +69,6 @@ public sealed class LoadingOverlay : Manager<LoadingOverlay>
             return;
 
         indicatorAngle = (indicatorAngle - indicatorRotationSpeed * Time.RealDelta) % 360;
-        indicator.LocalEulerAngles = new Vector3(0, 0, indicatorAngle);
+        indicator.LocalRotation = Quaternion.Euler(0, 0, indicatorAngle);
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class FirebaseManager
         if (await Download(CloudFolders.Packages, name) is not { } package)
             return;
 
-        downloadedData = RewindController.UnzipPlayPackage(package) ?? [];
+        downloadedData = RewindController.i.UnzipPlayPackage(package) ?? [];
         if (IsFirstRound && downloadedData.Count > 0)
             await LoadingManager.i.RevealOpponents();
     }

@@ -13,13 +13,7 @@ public static class PlayPackage
         if (playFiles.Count < Size)
             throw new FileNotFoundException($"A package needs {Size} play files, but got {playFiles.Count}.");
 
-        using var package = new MemoryStream();
-        using (var zip = new ZipArchive(package, ZipArchiveMode.Create, leaveOpen: true))
-        {
-            foreach (string file in playFiles.Take(Size))
-                zip.CreateEntryFromFile(file, Path.GetFileName(file), CompressionLevel.Optimal);
-        }
-        return package.ToArray();
+        return PlayPackageZip.FromFiles(playFiles.Take(Size));
     }
 
     /// <summary>The four play files in archive order, or null for anything else. Never throws.</summary>

@@ -100,7 +100,39 @@ public sealed partial class LoadingManager
         AudioManager.Sfx("start_up_sound");
         await Wait.Seconds(0.7f);
 
-        // WIRE(backend): the two developer roads (downloadAndSetFirebaseReplays, downloadPlaysLocally), else FirebaseManager.i.ReadTourDatas();
+        await PreparePlayCatalogue();
         loadOperation ??= Scenes.LoadInBackground(SceneIndex.MainMenu, allowActivation: false);
+    }
+
+    /// <summary>Reads the built-in difficulty bands, or runs the developers' tools on the cloud's catalogue.</summary>
+    async Routine PreparePlayCatalogue()
+    {
+        var cloud = FirebaseManager.i;
+        if (downloadAndSetFirebaseReplays && await FetchCatalogue())
+        {
+            cloud.WriteTourData();
+            cloud.DisplayAndWriteTourDataCount();
+        }
+
+        if (!downloadPlaysLocally)
+        {
+            cloud.ReadTourDatas();
+        }
+        else if (await FetchCatalogue())
+        {
+            cloud.downloadedData = [];
+            await cloud.DownloadPlaysLocally();
+        }
+
+        async Routine<bool> FetchCatalogue()
+        {
+            await Wait.Until(() => cloud.isInitialized);
+            if (!await cloud.GetDataEnum())
+                return false;
+
+            cloud.OrderReplays();
+            await Wait.Seconds(1);
+            return true;
+        }
     }
 }
