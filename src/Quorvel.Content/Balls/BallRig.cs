@@ -6,7 +6,7 @@ public static class BallRig
     const float Mass = 3;
     const float RollingDrag = 0.9f;
 
-    static readonly Mesh PlainBall = Shapes.Sphere(BallController.Radius, Color.White, sides: 20).ToMesh();
+    public static readonly Mesh PlainBall = Shapes.Sphere(BallController.Radius, Color.White, sides: 20).ToMesh();
 
     /// <summary>The parent of the match's balls, standing on the tee, with the player's ball in it.</summary>
     /// <param name="tee">The ball's centre.</param>

@@ -11,10 +11,12 @@ public static class LoadingScene
             new Canvas
             {
                 (manager.gameLoadingGroup = TitlePicture.Build()),
+                (manager.levelLoadingGroup = MatchmakingScreen.Build(manager)),
                 (manager.loggingInText = new Label(TextStyles.Heading).Named("LoggingIn").Sized(840, 72).MidY(-636).Hidden()),
                 (manager.progressBar = Progress(manager)),
                 (manager.internetConnectionWindow = ConnectionLost()),
             },
+            new Node("Plays") { new RewindController() },
             SceneCurtain.For(manager),
         };
     }

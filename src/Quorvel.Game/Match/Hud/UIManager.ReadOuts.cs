@@ -13,7 +13,6 @@ public sealed partial class UIManager
     public Label sceneNameText = null!;
     public Label frameRateText = null!;
     public Label shootDistanceText = null!;
-    public Widget? clubTestingCanvasObject;
     public Widget? RewindWindow;
 
     float deltaTime;
@@ -35,7 +34,6 @@ public sealed partial class UIManager
         sceneNameText.Text =
             $"Scene name: {Scenes.ActiveName} \n buildIndex: {Scenes.ActiveIndex} \n Game version: {Device.AppVersion}";
         shootDistanceText.Active = data is { enableClubTesting: true };
-        clubTestingCanvasObject?.Active = shootDistanceText.Active;
     }
 
     void DrawReadOuts()

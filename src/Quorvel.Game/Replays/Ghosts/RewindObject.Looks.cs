@@ -12,8 +12,8 @@ public sealed partial class RewindObject
     public Template? shootEffect;
 
     public Node ballShadow = null!;
-    public Material ballHoleMaterial = null!;
 
+    readonly Material ballHoleMaterial = Material.Lit();
     Node? trail;
 
     MeshRenderer Renderer => field ??= Node.Get<MeshRenderer>()!;

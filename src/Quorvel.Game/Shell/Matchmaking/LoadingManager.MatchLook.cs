@@ -14,7 +14,6 @@ public sealed partial class LoadingManager
     public Label tipText = null!;
     public Picture tourImage = null!;
     public Func<Tour, Sprite> tourImages = null!;
-    public Widget matchProgressBar = null!;
     public Widget matchmakingTable = null!;
     public ResultTable resultTable = null!;
 
@@ -31,7 +30,7 @@ public sealed partial class LoadingManager
 
         gameLoadingGroup.Active = false;
         levelLoadingGroup.Active = true;
-        matchProgressBar.Alpha = 0;
+        progressBar?.Alpha = 0;
         if (data.nextLevel > 0)
         {
             roundText.Alpha = matchmakingTable.Alpha = 0;
@@ -91,7 +90,7 @@ public sealed partial class LoadingManager
     partial void FadeOutMatchmaking()
     {
         roundText.FadeTo(0, fadeLength).Linear();
-        matchProgressBar.FadeTo(0, fadeLength).Linear();
+        progressBar?.FadeTo(0, fadeLength).Linear();
         if (matchmakingTable.Alpha < 1)
             resultTable.Close();
         else

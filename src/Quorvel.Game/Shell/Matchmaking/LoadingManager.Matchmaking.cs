@@ -64,7 +64,7 @@ public sealed partial class LoadingManager
             await data.LoadReplays(level);
 
         _ = roundText.FadeTo(1, fadeLength).Linear();
-        _ = matchProgressBar.FadeTo(1, fadeLength).Linear();
+        _ = progressBar?.FadeTo(1, fadeLength).Linear();
         await Wait.Seconds(OpponentsOnShowSeconds);
         return Scenes.IndexOf(level);
     }

@@ -1,0 +1,48 @@
+namespace Quorvel.Content;
+
+static partial class Hud
+{
+    /// <summary>What is pinned to things in the world, each by the middle of its lower edge.</summary>
+    static Widget Markers(UIManager hud) => new("Markers")
+    {
+        (hud.flagIndicator = Pinned("HoleMarker", new Picture(MatchArt.HolePin).Sized(96, 120).Bobbing(8))),
+        (hud.nameTexts = [.. Enumerable.Range(0, Standings.Opponents).Select(_ => GhostName())]),
+        (hud.youObject = Pinned("You", new Widget
+        {
+            new Picture(MatchArt.Pointer).Sized(72, 57).Bottom(),
+            Labels.Of(LString.YOU, TextStyles.Amount).OneLine().Sized(300, 84).Bottom(60),
+        }.Bobbing(seconds: 0.9f)).PoppingIn()),
+    };
+
+    static Widget Pinned(string name, Widget look) => new Widget(name) { look }.Sized(120).Pivoted(0.5f, 0).Hidden();
+
+    static Label GhostName() => new Label(TextStyles.Caption)
+        .WithIcons(MatchArt.Putter).Aligned(Align.Centre, Align.End).OneLine()
+        .Sized(600, 132).Pivoted(0.5f, 0).Faded(0.8f).Hidden();
+
+    static Widget Compass(UIManager hud)
+    {
+        return new Widget("Compass")
+        {
+            (hud.flagCompasIndicator = Badge().With(Arrow(degrees: 0).At(0, -62))),
+            (hud.flagCompasIndicatorLeft = Badge().Left(54).With(Arrow(degrees: -90).At(-62, 0))),
+            (hud.flagCompasIndicatorRight = Badge().Right(54).With(Arrow(degrees: 90).At(62, 0))),
+        }.Tall(84).Top(276);
+
+        static Widget Badge() => new Picture(MatchArt.HoleCompass).Sized(84).Hidden();
+
+        static Widget Arrow(float degrees) => new Picture(MatchArt.Pointer).Sized(44, 35).Tilted(degrees);
+    }
+
+    static Widget AimWidget(UIManager hud) => new("Aim")
+    {
+        (hud.selectionImage = new Picture(MatchArt.ShotRing).Sized(228).Hidden().Spinning(14).Pulsing(0.04f)),
+        (hud.tah = new Widget("Band")
+        {
+            (hud.Tah1 = new Picture(MatchArt.Band) { KeepsAspect = false }.FillX(40, 0).FillY()),
+            (hud.Tah2 = new Picture(MatchArt.BandGrip).Sized(124).Right(-62).Pivoted()),
+        }.Sized(450, 96).Pivoted(0, 0.5f).Hidden()),
+        (hud.forcePercentText = new Label(TextStyles.Heading).Aligned(Align.Start).OneLine()
+            .Sized(420, 84).Pivoted(0, 0.5f).Hidden()),
+    };
+}
