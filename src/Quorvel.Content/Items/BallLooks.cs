@@ -73,6 +73,7 @@ public static class BallLooks
     {
         (float, float)[] cut = [(0, -1.1f), (0.72f, -0.62f), (1.1f, 0.12f), (0.98f, 0.42f), (0.56f, 0.9f), (0, 0.9f)];
         return Lathe(cut, Color.White, sides: 8).Scaled(Radius).Faceted().PaintedBy(face =>
-            Color.Lerp(Color.Hex(0x2FB4FF), Color.Hex(0xE8FDFF), Noise.Offset(face.Position * 9, 3).X * 0.45f + 0.5f));
+            Color.Lerp(Color.Hex(0x2FB4FF), Color.Hex(0xE8FDFF),
+                Noise.At((int)face.Normal.Yaw / 20, (int)(face.Normal.Y * 5))));
     }
 }

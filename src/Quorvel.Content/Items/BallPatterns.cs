@@ -24,8 +24,10 @@ static class BallPatterns
 
     public static Color Beach(Vector3 point)
     {
-        int segment = (int)(Longitude(point) * 6 + 0.5f) % 6;
-        return Color.Hex(segment % 2 == 0 ? White : Brights[segment / 2]).Coated(White, MathF.Abs(point.Y) - 0.965f, 0.002f);
+        var tipped = point.Rotated(Quaternion.Euler(50, 0, 0));
+        int segment = (int)(Longitude(tipped) * 8) % 8;
+        return Color.Hex(segment % 2 == 0 ? White : Brights[segment / 2])
+            .Coated(Brights[0], MathF.Abs(tipped.Y) - 0.97f, 0.002f);
     }
 
     public static Color Tennis(Vector3 point)
@@ -102,7 +104,7 @@ static class BallPatterns
 
     public static Color Globe(Vector3 point)
     {
-        float land = Blotches(point, 3.6f) - 0.12f;
+        float land = Blotches(point.Rotated(Quaternion.Euler(20, 140, 0)), 4.6f) - 0.05f;
         return Color.Hex(0x1F7FE8).Coated(0x55C3FF, land + 0.14f, 0.08f).Coated(0x58CC3E, land, 0.02f)
             .Coated(0xE3CE7A, land - 0.7f, 0.15f).Coated(White, MathF.Abs(point.Y) - 0.92f + land * 0.04f, 0.004f);
     }

@@ -15,11 +15,10 @@ static class HatModels
 
     public static Model Cap() =>
     [
-        Dome(0.9f, Red, Sides).Scaled(1, 0.92f, 1).Up(-0.08f)
-            .PaintedBy(face => face.Position.Z > MathF.Abs(face.Position.X) * 1.2f ? Color.White : Red),
-        Cylinder(0.72f, 0.09f, Red, Sides, bevel: 0.03f).Scaled(1, 1, 1.1f).Turned(x: 6).At(0, -0.04f, 0.78f),
-        Sphere(0.12f, Red, 8).Up(0.76f),
-        Extrude(Star(5, 0.2f, 0.09f), 0.06f, Red).Turned(x: -28).At(0, 0.33f, 0.78f),
+        Dome(0.9f, Red, Sides).Scaled(1, 0.92f, 1).Up(-0.08f),
+        Cylinder(0.72f, 0.09f, Blue, Sides, bevel: 0.03f).Scaled(1, 1, 1.1f).Turned(x: 6).At(0, -0.04f, 0.78f),
+        Sphere(0.12f, Blue, 8).Up(0.76f),
+        Extrude(Star(5, 0.27f, 0.12f), 0.12f, Color.White).Turned(x: -28).At(0, 0.33f, 0.78f),
     ];
 
     public static Model PartyHat()
@@ -144,8 +143,8 @@ static class HatModels
         ];
     }
 
-    public static Model Halo() =>
-        Torus(0.72f, 0.13f, Gold, sides: 24, tubeSides: 8).Gradient(Gold, Color.Hex(0xFFF7B0)).Glowing().Up(0.95f);
+    public static Model Halo() => Torus(0.72f, 0.13f, Gold, sides: 24, tubeSides: 8)
+        .Gradient(Color.Hex(0xFFA800), Color.Hex(0xFFEE70)).Glowing(0.8f).Turned(x: 14, z: 8).Up(0.9f);
 
     public static Model Crown()
     {

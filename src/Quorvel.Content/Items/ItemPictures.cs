@@ -17,19 +17,23 @@ public static class ItemPictures
     })
     { Pitch = 14, Fill = 0.92f };
 
-    public static Sprite OfTrail(string name) =>
-        new ModelSprite(name, Size, () => new Node(name) { new Swoop(), PlainBall().Scaled(1.15f), TrailLooks.Of(name)() })
-        {
-            Pitch = 0,
-            Framed = new Bounds(new Vector3(-0.85f, -0.85f, 0), new Vector3(0.85f, 0.85f, 0)),
-            WarmUp = Swoop.Seconds,
-            EdgeFade = 0.08f,
-        };
+    public static Sprite OfTrail(string name) => new ModelSprite(name, Size, () => new Node(name)
+    {
+        new Swoop(),
+        PlainBall().Scaled(1.25f),
+        TrailLooks.Of(name)().Scaled(1.45f),
+    })
+    {
+        Pitch = 0,
+        Framed = new Bounds(new Vector3(-0.7f, -0.7f, 0), new Vector3(0.7f, 0.7f, 0)),
+        WarmUp = Swoop.Seconds,
+        EdgeFade = 0.06f,
+    };
 
     public static Sprite OfHoleEffect(string name) =>
         new ModelSprite(name, Size, () => new Node(name) { Green(), HoleEffectLooks.Of(name)().At(0, 0.1f, 0) })
         {
-            Framed = new Bounds(new Vector3(-1.3f, -0.55f, 0), new Vector3(1.3f, 2.25f, 0)),
+            Framed = new Bounds(new Vector3(-1.1f, -0.45f, 0), new Vector3(1.1f, 2.05f, 0)),
             Fill = 1,
             WarmUp = 0.6f,
             EdgeFade = 0.06f,
@@ -41,7 +45,7 @@ public static class ItemPictures
 
     static Node Green() => Showing(
     [
-        Cylinder(0.85f, 0.16f, Color.Hex(0x6CCB3C), sides: 28, bevel: 0.05f).Up(-0.16f),
+        Cylinder(0.72f, 0.16f, Color.Hex(0x6CCB3C), sides: 28, bevel: 0.05f).Up(-0.16f),
         Disc(0.4f, Color.White, sides: 24).Up(0.01f),
         Disc(0.33f, Color.Hex(0x1E2A24), sides: 24).Up(0.02f),
     ]);
@@ -56,14 +60,14 @@ public static class ItemPictures
     /// <summary>Carries the ball in a curve from the picture's lower left to its upper right.</summary>
     sealed class Swoop : Component
     {
-        public const float Seconds = 0.42f;
+        public const float Seconds = 0.36f;
 
         protected override void Awake() => Update();
 
         protected override void Update()
         {
             float share = (float)Time.Now / Seconds;
-            Node.Position = new Vector3(float.Lerp(-0.75f, 0.46f, share), float.Lerp(-0.62f, 0.42f, share * share), 0);
+            Node.Position = new Vector3(float.Lerp(-0.66f, 0.38f, share), float.Lerp(-0.48f, 0.34f, share * share), 0);
         }
     }
 }

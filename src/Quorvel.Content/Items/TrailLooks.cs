@@ -17,7 +17,7 @@ public static class TrailLooks
         Default => () => new Node(name) { Ribbon(0xFFFFFF, 0xBFE6FF, alpha: 0.85f) },
         "Bubbles" => () => new Node(name) { Ribbon(0x9FE4FF, 0x5CC4FF, alpha: 0.4f), Bubbles(0xFFFFFF, 0xBFF0FF) },
         "Smoke" => () => new Node(name) { Puffs(Paints(0xFFFFFF, 0xD4D8E2, 0xA9AFBE), perUnit: 9) },
-        "Leaves" => () => new Node(name) { Strewn(EffectArt.Leaf, Paints(0xFF8A1E, 0xFFC928, 0xE8482A, 0xB6E03A)) },
+        "Leaves" => () => new Node(name) { Strewn(EffectArt.Leaf, Paints(0xFF8A1E, 0xFFC928, 0xE8482A, 0xB6E03A), perUnit: 8) },
         "Snowflakes" => () => new Node(name)
         {
             Ribbon(0xD6F4FF, 0x7CD0FF, alpha: 0.55f),

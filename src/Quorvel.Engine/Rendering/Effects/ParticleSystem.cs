@@ -77,9 +77,9 @@ public sealed partial class ParticleSystem : QuadRenderer
         for (int index = 0; burstIsDue && index < Burst; index++)
             Emit(position, Even ? (float)index / Burst : random.NextSingle());
         burstIsDue = false;
-        owed += PerSecond * seconds + PerUnit * Vector3.Distance(from, position);
-        for (; owed >= 1; owed--)
-            Emit(Vector3.Lerp(from, position, random.NextSingle()), random.NextSingle());
+        float earned = PerSecond * seconds + PerUnit * Vector3.Distance(from, position);
+        for (owed += earned; owed >= 1; owed--)
+            Emit(Vector3.Lerp(position, from, (owed - 1) / earned), random.NextSingle());
         IsEmitting = clock < Duration && PerSecond + PerUnit > 0;
     }
 

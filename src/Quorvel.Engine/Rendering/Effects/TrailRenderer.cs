@@ -67,7 +67,7 @@ public sealed class TrailRenderer : QuadRenderer
         var side = Vector3.Cross(along, position - view.Position).Normalized;
         if (Jitter > 0)
             position += side * (Jitter * Math.Min(1, age * 8) * (float)Math.Sin(time * time * 7919));
-        side *= Width / 2 * float.Lerp(1, Taper, age);
+        side *= Node.WorldScale.X * Width / 2 * float.Lerp(1, Taper, age);
         var color = Color.Lerp(HeadColor, TailColor, age);
         return (
             new QuadCorner(position - side, new Vector2(0, 1 - age), color),
