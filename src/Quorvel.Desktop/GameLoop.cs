@@ -1,15 +1,19 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel.Desktop;
 
 /// <summary>Runs the game in a window until the player closes it.</summary>
 static class GameLoop
 {
-    public const int IconSize = 128;
+    const int IconSize = 128;
 
     public static void Run(GameOptions options, bool verbose)
     {
         // The game is put together while the graphics driver loads: each takes a good part of a second.
         var starting = Task.Run(() => new GameHost(options, app => app.Log.Written += line => Print(line, verbose)));
         using var window = new GameWindow();
+        using var interrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
+        using var terminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         using var renderer = new FrameRenderer(window);
         using var host = starting.GetAwaiter().GetResult();
         var app = host.App;
@@ -17,8 +21,8 @@ static class GameLoop
         if (Math.Abs(Math.IEEERemainder(window.RefreshRate, FramePacer.FramesPerSecond)) < 1)
             window.WaitForDisplay();
 
+        string? shownScene = null;
         ShowFrame(1f / FramePacer.FramesPerSecond);
-        app.Log.Write(LogLevel.Info, "The first frame is on the screen.");
         window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
         using var sound = new SoundOutput(app.Get<AudioMixer>());
 
@@ -38,6 +42,9 @@ static class GameLoop
             app.Frame(seconds);
             renderer.Draw(app);
             window.Present();
+            using var scope = app.Enter();
+            if (Scenes.ActiveName != shownScene)
+                Log.Info($"On the screen: {shownScene = Scenes.ActiveName}");
         }
     }
 

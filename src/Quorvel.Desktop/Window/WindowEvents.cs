@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -22,6 +23,13 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
         while (SDL_PollEvent(&next))
             Handle(next);
     }
+
+    /// <summary>Has a signal from the terminal or the system close the window, so that the game ends in good order.</summary>
+    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {
