@@ -35,7 +35,8 @@ public static class DriverCommands
             ("wait", [>= 0 and var seconds]) => () => game.Wait(seconds),
             ("until", _) when rest != "" => () => game.Until(rest),
             ("until-scene", _) when rest != "" => () => game.UntilScene(rest),
-            // WIRE(ball): ("putt", _) and ("play-round", _)
+            ("putt", _) => game.Putt,
+            ("play-round", _) => game.PlayRound,
             // WIRE(tutorial): ("first-run", _)
             ("skip", [>= 0 and < MostHours and var hours]) => () => game.Skip(TimeSpan.FromHours(hours)),
             ("link", _) when rest is "on" or "off" => () => game.SetLink(rest == "on"),

@@ -21,8 +21,6 @@ public sealed partial class GameDriver
         .Select(found => new ControlState(found.Name, found.Text, (int)found.Point.X, (int)found.Point.Y))
         .ToList());
 
-    public BallState? Ball => null; // WIRE(ball): the player's ball in a level
-
     public int IntPref(string key) => Read(() => Prefs.GetInt(key));
 
     /// <summary>Whether a text is on screen, or a tap would reach a control of that name or text.</summary>

@@ -107,6 +107,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var wasCut = host.IsLinkCut;
         host.Kill();
+        Bot = new GolfBot(this, seed: Options.Seed);
         host = Launch(new Dictionary<string, object>());
         host.IsLinkCut = wasCut;
         Frame();
@@ -114,6 +115,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        bot?.Dispose();
         host.Dispose();
         if (Options.DataFolder == null)
             Directory.Delete(DataFolder, recursive: true);

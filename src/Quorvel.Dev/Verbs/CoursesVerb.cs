@@ -1,0 +1,43 @@
+using System.CommandLine;
+
+namespace Quorvel.Dev;
+
+sealed class CoursesVerb : IVerb
+{
+    readonly Argument<string?> which = LevelOptions.Which();
+    readonly Option<int> seed = LevelOptions.Seed();
+    readonly Option<int> threads = LevelOptions.Threads();
+    readonly Option<int> strokes = new("--strokes") { Description = "Random strokes a hole.", DefaultValueFactory = _ => 200 };
+    readonly Option<bool> diary = new("--diary") { Description = "Tell on standard error how the bot played each hole." };
+
+    public Command Describe()
+    {
+        var command = new Command("courses", "Have the bot hole every course, then fire random strokes all over it.")
+        {
+            which, seed, strokes, threads, diary,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    int Run(ParseResult arguments)
+    {
+        var levels = Holes.Named(arguments.GetValue(which))!;
+        var (firstSeed, randomStrokes) = (arguments.GetValue(seed), arguments.GetValue(strokes));
+        var layouts = new Dictionary<string, string>();
+        var sound = 0;
+        foreach (var checkedHole in Holes.InParallel(levels, arguments.GetValue(threads), level => CourseCheck.Run(level, randomStrokes, firstSeed)))
+        {
+            var report = layouts.TryAdd(checkedHole.Layout, checkedHole.Name)
+                ? checkedHole
+                : checkedHole with { Problems = [.. checkedHole.Problems, $"Its layout is that of {layouts[checkedHole.Layout]}."] };
+            JsonLines.Print(report);
+            foreach (var line in arguments.GetValue(diary) ? report.Diary : [])
+                Console.Error.WriteLine($"  {line}");
+            sound += report.Problems.Count == 0 ? 1 : 0;
+        }
+
+        Console.Error.WriteLine($"{sound} of {levels.Count} holes are sound.");
+        return sound == levels.Count ? 0 : 1;
+    }
+}
