@@ -3,9 +3,6 @@ namespace Quorvel.Dev;
 /// <summary>Plays the player's ball as a person does: looks, thinks, waits for its moment, and drags the pointer.</summary>
 public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int seed = 1, Scout? sharedScout = null) : IDisposable
 {
-    /// <summary>It gives a hole up after this many strokes.</summary>
-    public const int MostStrokes = 15;
-
     const float LongestWait = 9;
     const int MostAttempts = 12;
 
@@ -15,6 +12,9 @@ public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int se
     BallController? ball;
     RouteMap? route;
     Scout? ownScout;
+
+    /// <summary>It gives a hole up after this many strokes.</summary>
+    public int MostStrokes { get; set; } = 15;
 
     /// <summary>What it meant by each stroke of the current hole.</summary>
     public List<string> Diary { get; } = [];

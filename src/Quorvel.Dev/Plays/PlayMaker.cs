@@ -1,0 +1,44 @@
+namespace Quorvel.Dev;
+
+/// <summary>Has the bot play a level at a spread of skills while the game records it.</summary>
+public static class PlayMaker
+{
+    /// <summary>Nobody wants to wait for an opponent who takes longer, or more strokes over par.</summary>
+    const float LongestPlay = 75;
+
+    const int MostOverPar = 4;
+    const int AttemptsPerPlay = 12;
+
+    /// <summary>A skill that keeps failing a hole is raised by this much.</summary>
+    const float SkillRaise = 0.06f;
+
+    /// <summary>From the clumsiest play to the best. Every one ends in the cup.</summary>
+    public static List<AllData> Record(string level, int count, int seed)
+    {
+        // Holes would otherwise share their run of slips, and the same opponent would be unlucky on all of them.
+        var random = new Random(level.Aggregate(seed, (hash, letter) => unchecked(hash * 31 + letter)));
+        using var game = Holes.NewGame(random.Next());
+        using var scout = new Scout(level);
+        return [.. Enumerable.Range(0, count).Select(index => RecordOne((float)index / Math.Max(count - 1, 1)))];
+
+        AllData RecordOne(float skill)
+        {
+            for (var attempt = 0; attempt < AttemptsPerPlay; attempt++)
+            {
+                game.OpenLevel(level, data => data.recordGame = data.loadWithoutPlays = true);
+                var bot = new GolfBot(game, Skill.Human(MathF.Min(skill + attempt * SkillRaise, 1)), random.Next(), scout);
+                bot.MostStrokes = game.Read(() => Scenes.Find<HoleRoute>()!.par) + MostOverPar;
+                if (bot.HoleOut() && game.Read(TakePlay) is { } play)
+                    return play;
+            }
+
+            throw new DriverException($"The bot made no play of {level} that is fit for an opponent. Try: courses {level}");
+        }
+
+        AllData? TakePlay()
+        {
+            var play = RewindController.i.TakePlay($"/{level}");
+            return play.playTime <= LongestPlay && new PlayFit().ProblemOf(play) == null ? play : null;
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quorvel.Dev;
+
+/// <summary>Where the opponents' plays are kept under a folder of assets: built in, or as a new backend's seed.</summary>
+public sealed class PlayShelf(string assets)
+{
+    string BuiltIn => Path.Combine(assets, "Resources", PlayPaths.Root);
+
+    string Seed => Path.Combine(assets, "CloudSeed");
+
+    /// <summary>The first two tours' plays and the tutorial's come with the game.</summary>
+    public static bool IsBuiltIn(string level) => Holes.TourOf(level) is Tour.CASTLE or Tour.SNOW or Tour.NONE;
+
+    public string FolderOf(string level) => Path.Combine(RootOf(level), PlayPaths.LevelFolder(level));
+
+    public string[] FilesOf(string level) =>
+        Directory.Exists(FolderOf(level)) ? Directory.GetFiles(FolderOf(level), $"*{PlayFile.Extension}") : [];
+
+    public AllLevelDifficultyData? ReadDifficultyIndex() => new CatalogueFiles(BuiltIn).ReadDifficultyIndex();
+
+    /// <summary>Files a level's plays with the trading tool, in place of those that it had. Needs a current app.</summary>
+    public void Replace(string level, IEnumerable<AllData> plays)
+    {
+        var inbox = Directory.CreateTempSubdirectory("quorvel-plays-");
+        foreach (var (index, play) in plays.Index())
+            File.WriteAllBytes(Path.Combine(inbox.FullName, $"{level}_{index:000}{PlayFile.Extension}"), PlayFile.Encode(play));
+
+        Directory.CreateDirectory(RootOf(level));
+        Array.ForEach(FilesOf(level), File.Delete);
+        var tool = new TradePlays { path = RootOf(level), untradedFolder = inbox.FullName };
+        var counts = tool.GetLevelJson() ?? new AllLevelData();
+        counts.AddPlay(level, 0);
+        tool.SaveLevelJson(counts);
+        tool.TradePlaysNew();
+        inbox.Delete(recursive: true);
+
+        // A backend counts and rates its seed itself.
+        if (IsBuiltIn(level))
+            Rate(tool);
+        else
+            Array.ForEach(Directory.GetFiles(Seed, "*.json"), File.Delete);
+    }
+
+    static void Rate(TradePlays tool)
+    {
+        foreach (var tour in Holes.All.Where(IsBuiltIn).GroupBy(Holes.TourOf))
+            tool.levelDictionarie.AddPair(new LevelPair(tour.Key, tour.Count()));
+        tool.RatePlays();
+    }
+
+    string RootOf(string level) => IsBuiltIn(level) ? BuiltIn : Seed;
+}
