@@ -16,9 +16,9 @@ static partial class Hud
 
     static Widget Pinned(string name, Widget look) => new Widget(name) { look }.Sized(120).Pivoted(0.5f, 0).Hidden();
 
-    static Label GhostName() => new Label(TextStyles.Caption)
+    static Label GhostName() => new Label(TextStyles.Heading)
         .WithIcons(MatchArt.Putter).Aligned(Align.Centre, Align.End).OneLine()
-        .Sized(600, 132).Pivoted(0.5f, 0).Faded(0.8f).Hidden();
+        .Sized(720, 156).Pivoted(0.5f, 0).Faded(0.8f).Hidden();
 
     static Widget Compass(UIManager hud)
     {

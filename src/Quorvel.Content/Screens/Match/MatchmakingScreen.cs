@@ -52,7 +52,8 @@ static class MatchmakingScreen
         var searching = Caption();
         slot.searchingGroup = Panels.Pill(Slab.DefaultRadius).With(new SearchingAnimation(searching)).With(
             new Picture(MatchArt.UnknownPlayer).Sized(avatarSide - 24).Top(36),
-            new Picture(Icons.Spinner).Sized(avatarSide + 12).Top(18).Pivoted().Tinted(Palette.Neutral).Spinning(1.2f),
+            new Box(Color.White, Box.Round) { RingWidth = 8, FillMode = FillMode.Clockwise, FillAmount = 0.3f }
+                .Sized(avatarSide).Top(24).Pivoted().Spinning(1),
             searching);
         slot.foundGroup = new Slab(tone)
         {

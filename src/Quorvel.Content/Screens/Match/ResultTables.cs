@@ -72,11 +72,12 @@ public static class ResultTables
     static PlayerUIPlace RoundRow()
     {
         var row = Row().Faded(0);
+        var total = TextStyles.Strong with { Color = Color.White };
         row.backgroundColors = (Color.White, Color.Hex(0xA9CBF7));
-        row.movesTotalColors = (Color.Hex(0xFF8A1E), Palette.Header);
+        row.movesTotalColors = (Color.Hex(0xE96A0A), Palette.Header.Darker(0.2f));
         row.moves = [.. Enumerable.Range(0, Standings.Rounds).Select(round =>
             Cell(new Box(Color.White, Box.Round).Sized(140), TextStyles.Strong, RoundX(round)))];
-        row.movesTotal = Cell(new Box(Color.White, radius: 26).Sized(112, 88), TextStyles.Heading, TotalX);
+        row.movesTotal = Cell(new Box(Color.White, radius: 26).Sized(112, 88), total, TotalX);
         row.timePosition = new Box(Palette.Outline, Box.Round)
         {
             new Picture(Icons.Clock).Sized(44).Left(-2),

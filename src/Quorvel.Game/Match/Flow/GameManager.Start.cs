@@ -94,7 +94,7 @@ public sealed partial class GameManager
         if (!data.loadWithoutPlays || data.recordGame)
         {
             await DisplayStartTexts();
-            if (data.loadWithoutPlays || data.recordGame) // WIRE(match): UsePlayerReplays
+            if (data.recordGame || ReplayDataManager.I.UsePlayerReplays)
                 hud.StartRoundRecord();
         }
 

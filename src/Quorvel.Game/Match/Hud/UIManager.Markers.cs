@@ -9,6 +9,7 @@ public sealed partial class UIManager
     const float YouHeight = 0.3f;
     const float FlagMarkerDistance = 25;
     const float FlagMarkerHeight = 9;
+    const float HighestFlagMarker = Screen.Height - 270;
     const float HoleRadius = 0.5f;
 
     /// <summary>One label for each ghost, in the order of their ids.</summary>
@@ -68,6 +69,10 @@ public sealed partial class UIManager
         flagIndicator.Active = Round is { isInHole: false, hole: { } hole } && ICanSee(hole, HoleRadius)
             && Vector3.Distance(hole.Position, Ball.Node.Position) > FlagMarkerDistance
             && PinTo(flagIndicator, hole, FlagMarkerHeight);
+
+        // The camera looks down, so high above a far hole is often beyond the top of the picture.
+        if (flagIndicator.ScreenPosition.Y > HighestFlagMarker)
+            flagIndicator.ScreenPosition = flagIndicator.ScreenPosition with { Y = HighestFlagMarker };
     }
 
     /// <summary>The compass stands above a hole that is in view; otherwise an arrow tells which way to turn.</summary>
@@ -79,7 +84,7 @@ public sealed partial class UIManager
         var hole = Round.hole?.Position ?? default;
         bool isToTheLeft = Vector3.Dot(hole - view.Position, view.Right) < 0;
 
-        flagCompasIndicator.Active = isInView;
+        flagCompasIndicator.Active = isInView && !flagIndicator.Active;
         flagCompasIndicatorLeft.Active = isSought && !isInView && isToTheLeft;
         flagCompasIndicatorRight.Active = isSought && !isInView && !isToTheLeft;
         if (isInView)

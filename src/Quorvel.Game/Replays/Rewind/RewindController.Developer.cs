@@ -58,7 +58,7 @@ public sealed partial class RewindController
         int randomIndex = Rng.Range(1, HighestRandomIndex + 1);
         string cloudName = $"{name}*{session}";
         var record = new ReplayData(levelName, cloudName, file.Length, play.moves, play.playTime, randomIndex);
-        if (record.size > 0) // WIRE(match): upload
+        if (await UploadToCatalogue(record, file))
             ShowState("File uploaded", Color.Green);
         else
             ShowState("Uploading to firebase Failed", Color.Red);

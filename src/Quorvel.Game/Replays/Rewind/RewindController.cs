@@ -56,7 +56,8 @@ public sealed partial class RewindController : Manager<RewindController>
     /// <summary>Offers the round to other players, to race against.</summary>
     public void UploadNew()
     {
-        // WIRE(match): UploadReplay
+        if (!IsTutorial)
+            ReplayDataManager.I.UploadReplay(levelName, "", TakePlay());
     }
 
     protected override void Start() => levelName = Scenes.ActiveName;

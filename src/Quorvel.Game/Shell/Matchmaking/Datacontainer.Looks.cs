@@ -74,5 +74,22 @@ public sealed partial class Datacontainer
         return candidates[Rng.Range(0, DrawRange) % candidates.Count];
     }
 
-    // WIRE(match): DressAs(profile, slot)
+    /// <summary>Whatever the profile names that this version of the game does not know stays as it was drawn.</summary>
+    void DressAs(ReplayDataManager.PlayerData profile, int slot)
+    {
+        static Reward? Item(string name, RewardType kind) =>
+            Catalogue.Find(item => item.name == name && item.rewardType == kind);
+
+        string name = enemyNames[slot] = DistinctName(profile.name, slot);
+        var avatar = Item(profile.avatar, RewardType.Character) ?? GetEnemyIcon(name);
+        enemyAvatars[name] = avatar.iconSprite!;
+        if (Item(profile.ball, RewardType.Ball) is { } ball)
+            enemyBallParameters[slot] = LooksOf(ball);
+        if (Item(profile.trail, RewardType.Trails) is { } trail)
+            enemyTrailEffect[slot] = trail.prefab;
+        if (Item(profile.holeEffect, RewardType.HoleEffect) is { } effect)
+            enemyHoleEffect[slot] = effect.prefab;
+        if (Item(profile.hat, RewardType.Hat) is { } headwear)
+            enemyHatParameters[slot] = headwear.hat;
+    }
 }

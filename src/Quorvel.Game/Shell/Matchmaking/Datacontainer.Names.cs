@@ -55,7 +55,7 @@ public sealed partial class Datacontainer
     }
 
     /// <summary>A real player's name for a slot, marked if someone else in the match has it too.</summary>
-    public string DistinctName(string wanted, int slot)
+    string DistinctName(string wanted, int slot)
     {
         string name = wanted == playerName ? $"(you) {wanted}" : wanted;
         var taken = enemyNames.Where((_, other) => other != slot).Append(playerName).ToList();

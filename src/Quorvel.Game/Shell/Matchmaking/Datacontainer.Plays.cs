@@ -48,8 +48,14 @@ public sealed partial class Datacontainer
     /// <summary>In the first round their authors become the opponents, and stay so for the match.</summary>
     public async Routine<AllData[]> LoadPlaysFromOtherPlayers(string level, PlayDifficulty difficulty)
     {
-        await Wait.Frame; // WIRE(match): ReplayDataManager
-        return [];
+        var replays = await ReplayDataManager.I.LoadNextReplays(level, difficulty, replaysOnly: nextLevel > 0) ?? [];
+        foreach (var (slot, found) in replays.Index())
+        {
+            Log.Info($"Found real player: {found.player?.name ?? found.replay.loadedPlayName}");
+            if (found.player != null)
+                DressAs(found.player, slot);
+        }
+        return [.. replays.Select(found => found.replay)];
     }
 
     public async Routine LoadPlaysLocally(string level, PlayDifficulty difficulty, int played)
@@ -62,7 +68,8 @@ public sealed partial class Datacontainer
 
     public async Routine LoadPlaysViaFirebase(string level, PlayDifficulty difficulty, int played)
     {
-        await Wait.Frame; // WIRE(match): the cloud package
+        await RewindController.i.LoadPlaysFromPackageFireBase(level, difficulty, played);
+        loadedPlays = RewindController.i.firebaseLoadedPlays;
     }
 
     public async Routine LoadPlaysOnboarding()

@@ -77,7 +77,7 @@ public sealed partial class LoadingManager
 
         if (data.onboarding)
         {
-            // WIRE(match): ReadTourDatas
+            FirebaseManager.i.ReadTourDatas();
             await Wait.Seconds(OpponentsOnShowSeconds);
             data.GenerateEnemyNames();
         }
