@@ -20,6 +20,11 @@ public static class PersistentObjects
 
             new Node("AudioManager") { new AudioManager { sounds = SoundList.All() } },
 
+            new Node("CustomAnalytics") { new CustomAnalytics() },
+            new Node("Notifications") { new Notifications() },
+            new Node("Ads") { new AddInitializer() },
+            new Node("IAPManager") { new IAPManager() },
+            Toast.Build(),
             SceneCurtain.Fader(),
             new Node("Console") { new DebugConsole { screen = ConsoleScreen.Build } },
             DeveloperSwitches.Current.ShowMemory ? MemoryDisplay.Build() : null,

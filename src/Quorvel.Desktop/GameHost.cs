@@ -4,6 +4,7 @@ namespace Quorvel.Desktop;
 public sealed class GameHost : IDisposable
 {
     readonly HostConnection connection;
+    readonly DeviceServices deviceServices;
 
     public GameHost(GameOptions options, Action<App>? beforeStart = null)
     {
@@ -27,6 +28,7 @@ public sealed class GameHost : IDisposable
         App.Provide(new ItemsKey(options.ItemsKey));
         App.Provide<IFont>(InterFont.Shared);
         App.Provide(options.Developer);
+        deviceServices = new DeviceServices(App, options);
         beforeStart?.Invoke(App);
         App.Start(PersistentObjects.Build, firstScene);
     }
@@ -48,7 +50,11 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>Lets go of what the process holds, and gives the game no chance to save.</summary>
-    public void Kill() => connection.Dispose();
+    public void Kill()
+    {
+        deviceServices.Dispose();
+        connection.Dispose();
+    }
 
     static int IndexOfScene(string? name)
     {

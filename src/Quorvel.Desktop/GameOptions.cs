@@ -24,6 +24,15 @@ public sealed record GameOptions
     [Setting("The key of the older, encrypted items file.")]
     public string ItemsKey { get; init; } = Game.ItemsKey.Default;
 
+    [Setting("Where the player's issue reports are mailed to.")]
+    public string SupportAddress { get; init; } = "support@quorvel.example";
+
+    [Setting("The coupon texts that switch on the debug console.")]
+    public string[] ConsoleCodes { get; init; } = ["PlumVark", "GrowlyPeak"];
+
+    /// <summary>Opens links and shows notifications.</summary>
+    public IDesktopShell Shell { get; init; } = new QuietShell();
+
     public DeveloperSwitches Developer { get; init; } = new();
 
     [Setting("For developers: the scene to open in place of the splash.")]

@@ -43,7 +43,7 @@ int Play(ParseResult arguments)
 
     try
     {
-        var options = new GameOptions { DataFolder = Settings.DefaultDataFolder, Language = SystemLanguage.Name() }
+        var options = new GameOptions { DataFolder = Settings.DefaultDataFolder, Language = SystemLanguage.Name(), Shell = new SystemShell() }
             .WithFile(Path.Combine(AppContext.BaseDirectory, Settings.FileName))
             .WithEnvironment(Environment.GetEnvironmentVariable)
             .WithAssignments(arguments.GetValue(set) ?? [])

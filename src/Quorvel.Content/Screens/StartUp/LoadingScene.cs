@@ -52,6 +52,6 @@ public static class LoadingScene
     {
         new Picture(Icons.NoLink).Sized(240).Top(),
         Labels.Of(LString.INTERNET_CONECTION_LOST, TextStyles.Body).FillY(252, 108),
-        new Picture(Icons.Spinner).Sized(96).Bottom().Pivoted().Tinted(Palette.Neutral).Spinning(1.2f),
+        new Spinner().Bottom(),
     };
 }

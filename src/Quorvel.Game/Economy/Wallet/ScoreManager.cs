@@ -70,7 +70,7 @@ public sealed partial class ScoreManager : PersistentManager<ScoreManager>
     {
         if (balance < price)
         {
-            // WIRE(ui): ScreenLogManager.Instance?.ShowLogMessage(LocalizationManager.i.GetText(toast), toastDelay);
+            ScreenLogManager.Instance?.ShowLogMessage(LocalizationManager.i.GetText(toast), toastDelay);
         }
         return balance >= price;
     }

@@ -75,8 +75,7 @@ public sealed partial class UIManager
         LoadingManager.i.LoadLevelFast(SceneIndex.MainMenu);
     }
 
-    void ReportRound()
-    {
-        // WIRE(ui): CustomAnalytics.Instance?.LevelCompleted(Scenes.ActiveIndex, Round.moves, Round.countPositionReseted, Round.matchTime, playerPos, Round.isInHole, Data.playDifficulty, Prefs.GetInt("MatchStartCount"));
-    }
+    void ReportRound() => CustomAnalytics.Instance?.LevelCompleted(
+        Scenes.ActiveIndex, Round.moves, Round.countPositionReseted, Round.matchTime, playerPos, Round.isInHole,
+        Data.playDifficulty, Prefs.GetInt("MatchStartCount"));
 }

@@ -5,8 +5,6 @@ public sealed partial class PFLogin
 {
     public const string LoginOfferedKey = "LoginOffered";
 
-    public IAccountSignIn signInSheet = null!;
-
     bool doNotOfferLogin;
 
     public event Action<bool>? OnAccountStatusChanged;
@@ -30,11 +28,6 @@ public sealed partial class PFLogin
         doNotOfferLogin || Prefs.GetInt(LoginOfferedKey) == 1 || !Prefs.GetBool(Datacontainer.UI_ONBOARDING_DONE);
 
     static DeviceLink ThisDevice => new() { AndroidDeviceId = BackendLink.Client.DeviceId, ForceLink = true };
-
-    /// <summary>For the sign-in sheet: trades a name and password for a one-time code.</summary>
-    /// <exception cref="BackendException">It was refused, or no answer came.</exception>
-    public static Task<SignInResult> SignIn(string name, string password, bool create) =>
-        BackendLink.Call(Api.SignIn, new Credentials { Name = name, Password = password, Create = create });
 
     public void LoginPressed() => LinkGoogle(force: false);
 
@@ -62,21 +55,17 @@ public sealed partial class PFLogin
 
         async Routine AskForCode()
         {
-            SignInResult signedIn;
-            try
+            if (await App.Current.Service<ISignInService>().SignIn() is { } signedIn)
             {
-                signedIn = await signInSheet.SignIn();
-            }
-            catch (Exception failure) when (failure is OperationCanceledException or BackendException)
-            {
-                LoadingOverlay.I.ShowError(failure.Message is "" ? "Error" : failure.Message, retry =>
-                {
-                    if (retry)
-                        Run(AskForCode());
-                });
+                callback(signedIn.ServerAuthCode, signedIn.GivenName, signedIn.PictureUrl);
                 return;
             }
-            callback(signedIn.ServerAuthCode, signedIn.GivenName, signedIn.PictureUrl);
+
+            LoadingOverlay.I.ShowError(LString.SIGN_IN_CANCELLED.Translated(), retry =>
+            {
+                if (retry)
+                    Run(AskForCode());
+            });
         }
     }
 

@@ -63,7 +63,8 @@ public sealed partial class Datacontainer : PersistentManager<Datacontainer>
         {
             ItemsManager.i.DeleteAllItems();
         }
-        // WIRE(ui): CustomAnalytics.Instance?.StartGame(firstTime: !Prefs.GetBool(PrefKeys.FirstTimeOpening));
+
+        CustomAnalytics.Instance?.StartGame(firstTime: !Prefs.GetBool(PrefKeys.FirstTimeOpening));
     }
 
     protected override void Update() =>

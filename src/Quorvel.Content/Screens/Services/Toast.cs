@@ -1,0 +1,34 @@
+namespace Quorvel.Content;
+
+/// <summary>A message that pops up, stays long enough to be read, and floats away. Taps go through it.</summary>
+public static class Toast
+{
+    const float Seconds = 2.6f;
+    const float PopSeconds = 0.25f;
+    const float LeaveAt = Seconds - 0.35f;
+    const float RestY = 360;
+
+    public static Canvas Build()
+    {
+        var message = new Label(TextStyles.Caption).FillX(48).FillY(16);
+        var plate = new Box(Color.Hex(0x1B3F7D), Color.Hex(0x0E2552), radius: 48)
+        {
+            Name = "Toast",
+            Outline = 5,
+            OutlineColor = Color.White,
+            Shadow = 12,
+        }.With(message).Sized(912, 144).Hidden();
+
+        var clip = new Clip(Seconds)
+            .Pose(time =>
+            {
+                float gone = Ease.InQuad.At((time - LeaveAt) / (Seconds - LeaveAt));
+                plate.LocalScale = new(float.Lerp(0.6f, 1, Ease.OutBack.At(time / PopSeconds)));
+                plate.Alpha = Ease.OutQuad.At(2 * time / PopSeconds) - gone;
+                plate.AnchoredPosition = new(0, RestY + 72 * gone);
+            })
+            .Event(Seconds, () => plate.Active = false);
+        plate.Add(new Animator { InRealTime = true }.State("Show", clip));
+        return new Canvas("Toasts", SortOrders.Toast) { plate, new ScreenLogManager { logObject = plate, logMessage = message } };
+    }
+}
