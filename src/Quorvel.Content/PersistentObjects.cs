@@ -17,6 +17,7 @@ public static class PersistentObjects
             new Node("SkinContainer") { new SkinContainer() },
             new Node("ItemsManager") { new ItemsManager { password = App.Current.FindService<ItemsKey>()?.Text ?? "" } },
             new Node("ScoreManager") { new ScoreManager() },
+            new Node("Clubs") { Clubs.Tables() },
 
             new Node("AudioManager") { new AudioManager { sounds = SoundList.All() } },
 
@@ -33,6 +34,8 @@ public static class PersistentObjects
 
     static Datacontainer Data() => new()
     {
+        club = Clubs.Standard(),
+        consumables = Consumables.All(),
         ballMaterial = BallLooks.Of(BallLooks.Default).Material,
         ballMesh = BallLooks.Of(BallLooks.Default).Mesh,
         ballStability = RewardCatalogue.StabilityOf(Rarity.Common),
