@@ -42,6 +42,6 @@ public static class PersistentObjects
         ballTrail = TrailLooks.Of(TrailLooks.Default),
         holeEffect = HoleEffectLooks.Of(HoleEffectLooks.Default),
         character = RewardCatalogue.AvatarOf("Flash"),
-        levelDictionary = new LevelDictionary(), // WIRE(kit): the tours' level counts
+        levelDictionary = Tours.Dictionary(),
     };
 }

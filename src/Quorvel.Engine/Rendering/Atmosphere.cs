@@ -45,7 +45,7 @@ public sealed class Atmosphere : Component
     public float HazeEnd { get; init; } = 160;
 
     /// <summary>Where shadows fall; the smaller, the crisper. By default, round everything that casts one.</summary>
-    public Bounds? ShadowArea { get; init; }
+    public Bounds? ShadowArea { get; set; }
 
     protected override void OnEnable()
     {

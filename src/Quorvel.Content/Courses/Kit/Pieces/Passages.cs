@@ -1,0 +1,110 @@
+using static Quorvel.Content.PieceParts;
+using static Quorvel.Content.Shapes;
+
+namespace Quorvel.Content;
+
+/// <summary>Ways that take the ball in at one place and give it back at another.</summary>
+public static class Passages
+{
+    const float Bore = 0.5f;
+    const float PipeHeight = 0.36f;
+    const float PipeSpeed = 11;
+    const float PortalRadius = 0.85f;
+
+    /// <summary>The ball leaves a pipe fast enough to roll 17 units.</summary>
+    /// <param name="arch">How high it bows between its ends; negative dives.</param>
+    public static Passage Pipe(float arch = 2, Color? color = null) => exit => site =>
+    {
+        var paint = color ?? site.Theme.Accent;
+        var path = PathBetween(site, exit, arch);
+        var bands = path.Where((_, index) => index % 5 == 0 && index > 0 && index < path.Length - 1)
+            .Select((point, band) => Rod(point, point + (path[band * 5 + 6] - point).Normalized * 0.16f, Bore + 0.06f, Color.White, sides: 10));
+        var tube = Tube(path, Bore, paint, sides: 10);
+        site.Solid([tube, .. bands], Tube(path[2..^2], Bore, paint, sides: 6));
+        foreach (var point in path)
+            site.Occupy(point with { Y = MathF.Max(point.Y, 0) }, Bore);
+        Model mouth =
+        [
+            Lathe([(Bore, -0.3f), (Bore + 0.16f, -0.25f), (Bore + 0.16f, 0.08f), (Bore - 0.04f, 0.08f), (Bore - 0.06f, 0.02f)], paint.Lighter(0.25f), 14),
+            Disc(Bore, Color.Hex(0x10141C), sides: 14).Up(0.02f),
+        ];
+        Tunnel(site, exit, path, mouth.Turned(x: -90).Up(PipeHeight));
+    };
+
+    /// <summary>A pipe of which only the two doors show. The model's opening is at the origin and faces -z.</summary>
+    public static Passage Burrow(Model door) => exit => site => Tunnel(site, exit, PathBetween(site, exit, arch: 0), door);
+
+    /// <summary>The ball leaves a portal one unit in front of it, fast enough to roll 5 units.</summary>
+    /// <param name="frame">Round an upright opening 1.7 wide, whose middle is 0.6 above the origin.</param>
+    public static Passage Portal(Color? color = null, Model? frame = null) => exit => site =>
+    {
+        const float Threshold = 0.25f;
+        var glow = color ?? Color.Hex(0xB45CFF);
+        var far = site.At(exit);
+        foreach (var end in new[] { site, far })
+            Gate(end, glow, frame);
+        var farEnd = site.Spot.ToLocal(exit.Position) + Vector3.Up * (BallController.Radius + 0.02f);
+        site.Live(() =>
+        {
+            var destination = new TeleportController { isDestinationTeleport = true };
+
+            // A portal takes a ball that is behind it as seen along its up, so it lies on its back. The dead wall
+            // keeps a fast ball there until the next physics step.
+            return new Node("Portal")
+            {
+                new Node("Exit") { destination }.At(farEnd).Turned(0, exit.Heading - site.Spot.Heading, 0),
+                new Node("Entry")
+                {
+                    new BoxCollider { IsTrigger = true, Size = new Vector3(1.3f, 0.5f, 1.4f), Center = new(0, -0.25f, 0.7f) },
+                    new TeleportController { destination = destination },
+                }.At(0, 0, -Threshold).Turned(-90, 0, 0),
+                new Node("Backstop")
+                {
+                    new BoxCollider { Size = new Vector3(1.5f, 1.4f, 0.1f), Center = new(0, 0.7f, 0.4f), Material = Surfaces.Dead },
+                }.OnLayer(Layers.Ground),
+            };
+        });
+    };
+
+    static Vector3[] PathBetween(Site site, Spot exit, float arch)
+    {
+        Vector3 Near(float ahead, float up) => new(0, PipeHeight + up, ahead);
+        Vector3 Far(float behind, float up) => site.Spot.ToLocal(exit.Moved(0, -behind, PipeHeight + up).Position);
+        var (rise, fall) = (Near(2.4f, arch * 0.35f), Far(2.4f, arch * 0.35f));
+        return Curve([Near(0, 0), Near(1, 0), rise, (rise + fall) / 2 + Vector3.Up * arch * 0.65f, fall, Far(1, 0), Far(0, 0)], 5);
+    }
+
+    static void Tunnel(Site site, Spot exit, Vector3[] path, Model door)
+    {
+        site.Still(door);
+        site.At(exit.Turned(180)).Still(door);
+        site.Marking(Chevron(0.6f, Color.White.WithAlpha(0.55f)).Row(2, z: 0.45f).At(0, 0, -0.9f));
+        var release = site.Spot.ToLocal(exit.Moved(0, 0.1f, BallController.Radius + 0.02f).Position);
+        site.Live(() =>
+        {
+            var last = new Node("Exit").At(release).Turned(0, exit.Heading - site.Spot.Heading, 0);
+            var pipe = new PipeManager
+            {
+                movementSpeed = PipeSpeed,
+                pipeNodes = [.. path[1..^1].Where((_, index) => index % 3 == 0).Select(point => new Node("Bend").At(point)), last],
+            };
+            return new Node("Pipe") { Trigger(2 * Bore, 0.8f, 0.2f), pipe, pipe.pipeNodes };
+        });
+    }
+
+    static void Gate(Site site, Color glow, Model? frame)
+    {
+        const float Middle = 0.6f;
+        var stones = Many(10, index => Box(0.42f, 0.26f, 0.34f, index % 2 == 0 ? site.Theme.WallTop : glow, bevel: 0.05f)
+            .Glowing(index % 2).Up(PortalRadius - 0.04f).Turned(z: index * 36));
+        var whirl = Lathe([(PortalRadius, 0), (0.55f, 0), (0.28f, 0), (0, 0)], glow, sides: 18)
+            .Warped(point => point.Rotated(Quaternion.Euler(0, point.Length() * 70, 0)))
+            .PaintedBy(face => (int)((face.Position.Yaw + 540 - face.Position.Length() * 70) / 60) % 2 == 0 ? glow.Darker(0.25f) : glow.Lighter(0.4f))
+            .WithVertices(vertex => vertex with { Color = vertex.Color.Lighter(MathF.Max(0, 1 - vertex.Position.Length() * 3)) })
+            .Turned(x: -90).TwoSided().Glowing();
+        site.Still(frame ?? (stones + Torus(PortalRadius + 0.05f, 0.1f, site.Theme.Metal).Turned(x: 90)).Up(Middle));
+        site.Marking(Disc(1.1f, glow, sides: 20).WithVertices(vertex => vertex with { Color = glow.WithAlpha(0.7f - vertex.Position.Length() * 0.63f) }).Glowing());
+        Movers.Animated(whirl, Movement.Spin(Vector3.Forward, 1.6f))(site.At(up: Middle));
+        site.Sound("hum_loop");
+    }
+}

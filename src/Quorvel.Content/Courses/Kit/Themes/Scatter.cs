@@ -1,0 +1,33 @@
+namespace Quorvel.Content;
+
+public enum Habitat
+{
+    Land,
+    Water,
+    Air,
+}
+
+/// <summary>Scenery that is strewn round every hole. Whatever would hide the ball is left out.</summary>
+/// <param name="Spacing">The usual distance from one to the next.</param>
+/// <param name="Models">Variants, each standing on the origin.</param>
+public sealed record Scatter(float Spacing, params Model[] Models)
+{
+    /// <summary>The least distance from the hole.</summary>
+    public float From { get; init; }
+
+    /// <summary>The greatest distance from the hole.</summary>
+    public float To { get; init; } = 12;
+
+    public (float Least, float Most) Scale { get; init; } = (0.8f, 1.25f);
+
+    /// <summary>From 0, spread evenly, to 1, in groves with clearings between.</summary>
+    public float Clumping { get; init; } = 0.5f;
+
+    public Habitat Habitat { get; init; }
+
+    /// <summary>Above the land; in the air, above the nearest floor, and negative for below it.</summary>
+    public (float Least, float Most) Altitude { get; init; }
+}
+
+/// <summary>Slim scenery that stands in a row along the walls: banners, lamps. Its front, -z, faces the hole.</summary>
+public sealed record Lining(Model Model, float Spacing, float Distance = 0.9f);
