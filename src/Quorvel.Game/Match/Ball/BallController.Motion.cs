@@ -14,6 +14,11 @@ public sealed partial class BallController
 
     const float WaterResetDelay = 1;
 
+    /// <summary>A pulled ball that stays this near one place for this long only trembles there, and is stopped.</summary>
+    const float TrembleReach = 0.6f;
+
+    const float TrembleSeconds = 2;
+
     /// <summary>The <see cref="speed"/> below which the ball stops.</summary>
     public float canDragAtSpeed;
 
@@ -36,6 +41,8 @@ public sealed partial class BallController
     public MovingPlatform? movingPlatform;
 
     Vector3 lastPos;
+    Vector3 trembleAround;
+    float trembleTime;
     float stillTime;
     float restlessTime;
 
@@ -64,6 +71,7 @@ public sealed partial class BallController
         dirFlat = moved.Flat;
         dir = moved.Normalized;
         isGainingElevation = moved.Y > 0;
+        StopTrembling();
         stillTime = IsStill && !isInWater && rb.Contacts.Count > 0 ? stillTime + Time.Step : 0;
 
         // A recorded play has to hold the ride too, since its ghost may meet the platform at another time.
@@ -72,6 +80,20 @@ public sealed partial class BallController
 
         // A ball that bounces straight back ends the step where it began, so its velocity counts too.
         speed = isInWater ? dirFlat.Length() * SpeedScale : MathF.Max(travelled, SpeedOf(rb.Velocity));
+    }
+
+    void StopTrembling()
+    {
+        trembleTime += Time.Step;
+        if (!isPulling || !isGrounded || isInWater || isMagnetOn || rb.IsKinematic || onLift
+            || Vector3.Distance(Node.Position, trembleAround) > TrembleReach)
+        {
+            (trembleAround, trembleTime) = (Node.Position, 0);
+        }
+        else if (trembleTime > TrembleSeconds)
+        {
+            rb.Stop();
+        }
     }
 
     void SettleOrRoll()

@@ -1,0 +1,76 @@
+using static Quorvel.Journeys.PracticeGround;
+
+namespace Quorvel.Journeys;
+
+public class ResetJourney
+{
+    [Theory]
+    [InlineData("edge")]
+    [InlineData("rough")]
+    [InlineData("water")]
+    public void AFallReturnsTheBallToItsLastShotAndItCanBeShotAgain(string hazard)
+    {
+        using var game = OpenWithout(() => [Floor(8, 10), Hazard(hazard)?.At(0, 0, 15)]);
+        game.Pull(0, -160);
+        var lay = game.UntilPlayable();
+
+        game.Pull(0, -280);
+        game.Until(() => GameManager.i.isReseting, "the reset");
+
+        Assert.Equal(0, Vector3.Distance(lay, game.UntilPlayable()), 0.01f);
+        Assert.Single(game.Sounds, "reset");
+        game.Wait(0.5f);
+        game.Pull(0, 160);
+        Assert.Equal(3, game.Ball!.Strokes);
+        Assert.True(game.UntilPlayable().Z < lay.Z - 1);
+    }
+
+    [Fact]
+    public void ABallThatFallsAfterRestingGoesBackFurther()
+    {
+        using var game = Open();
+        var starts = new List<Vector3>();
+        for (var shot = 0; shot < 3; shot++)
+        {
+            starts.Add(game.BallPosition);
+            game.Strike(3);
+            game.UntilPlayable();
+        }
+
+        foreach (var expected in (Vector3[])[starts[1], Tee])
+        {
+            game.Do(() => BallController.i.ResetToLastPos());
+            Assert.Equal(0, Vector3.Distance(expected, game.UntilPlayable()), 0.01f);
+            Assert.Equal(starts[..2], game.Read(() => BallController.i.ShootPositions));
+        }
+
+        Assert.DoesNotContain("reset", game.Sounds);
+    }
+
+    [Fact]
+    public void ABallThatIsNeverLetGoIsPutBack()
+    {
+        using var game = Open(() => Strip(new ObstacleMaterial(), 0, 40).With(Wall(4), Wall(-4), Strip(new BallPullInDirection { pullForce = 0 }, 0, 40)));
+        game.Do(() => BallController.i.wallPHMaterial = new PhysicsMaterial());
+        game.Do(() => Surfaces.Wall.Bounciness = 1.1f);
+        game.Strike(10);
+
+        game.Until(() => GameManager.i.isReseting, "the reset", patience: BallController.RestlessSeconds + 1);
+    }
+
+    static Node? Hazard(string kind) => kind switch
+    {
+        "rough" => Floor(8, 20).OnLayer(Layers.OutOfBounds),
+        "water" => Floor(8, 20).With(Strip(Water(), 0, 20)),
+        _ => null,
+    };
+
+    static BallPullInDirection Water() => new()
+    {
+        isWater = true,
+        fixedDirection = Vector3.Up,
+        waterPushForceMultiplier = 0,
+        drag = 3,
+        angularDrag = 3,
+    };
+}
