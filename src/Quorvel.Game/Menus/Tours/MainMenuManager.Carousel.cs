@@ -1,0 +1,120 @@
+namespace Quorvel.Game;
+
+// A tour's page, its entry in each of the tables and its Tour value are the same number.
+public sealed partial class MainMenuManager
+{
+    const string SelectedLevelIndexKey = "SelectedLevelIndex";
+    const string HighestTourKey = "Highest_Tour";
+
+    public static readonly IReadOnlyList<string> prefsUnlockedToursNames =
+    [
+        "FirstTourUnlocked", "SecondTourUnlocked", "ThirdTourUnlocked", "FourthTourUnlocked", "FifthTourUnlocked",
+        "SixthTourUnlocked", "SeventhTourUnlocked", "EighthTourUnlocked", "NinthTourUnlocked", "TenthTourUnlocked",
+    ];
+
+    public LevelParameters[] levelParameters = [];
+    public PageView levelSelectScrollSnap = null!;
+    public TourIsland[] islands = [];
+    public Button previousButton = null!;
+    public Button nextButton = null!;
+    public Label levelNameText = null!;
+    public Label levelPlaceText = null!;
+    public Label levelPriceText = null!;
+    public Label levelEntryFeeText = null!;
+
+    /// <summary>-1 until the carousel first shows a page.</summary>
+    public int selectedLevel { get; private set; } = -1;
+
+    /// <summary>Opens every tour that the player's level reaches. One that is new is turned to, and unlocked on show.</summary>
+    public void UnlockTours()
+    {
+        bool allAreOpen = Datacontainer.i.loadWithoutPlays;
+        foreach (var (page, tour) in levelParameters.Index())
+        {
+            if (!allAreOpen && ScoreManager.i.GetLevel() < tour.neededLevel)
+                continue;
+
+            if (allAreOpen || Prefs.GetBool(prefsUnlockedToursNames[page]))
+                islands[page].ShowUnlocked();
+            else
+                RevealTour(page);
+        }
+    }
+
+    public void OnLevelsScrolledStart()
+    {
+        foreach (var island in islands)
+            island.looks.Visible = true;
+    }
+
+    public void OnLevelsScrolledChange(int page)
+    {
+        if (selectedLevel >= 0)
+            AudioManager.Sfx("transition");
+
+        selectedLevel = page;
+        Prefs.SetInt(SelectedLevelIndexKey, page);
+        previousButton.Active = page > 0;
+        nextButton.Active = page < levelParameters.Length - 1;
+        OnLevelsScrolledStart();
+        SetLevelText();
+    }
+
+    public void OnLevelsScrolledEnd(int page)
+    {
+        foreach (var (index, island) in islands.Index())
+            island.looks.Visible = index == page;
+    }
+
+    public void OnArrowClick(Button arrow)
+    {
+        if (arrow.Interactable)
+            ShowTour(selectedLevel + (arrow == nextButton ? 1 : -1));
+        else
+            AudioManager.Sfx("cannot_open");
+    }
+
+    public void SetLevelText()
+    {
+        var tour = levelParameters[selectedLevel];
+        levelNameText.Text = $"{LString.TOUR.Translated()} {tour.levelName}";
+        levelPlaceText.Text = LString.PlaceOf(tour.levelEnum).Translated();
+        levelPriceText.Text = ScoreManager.AddComaToIntValue(tour.coinsPerPosition[0]);
+        levelEntryFeeText.Text = ScoreManager.AddComaToIntValue(tour.entryFee);
+    }
+
+    static string UnlockHint(LevelParameters tour) => $"{LString.UNLOCK_AT_LEVEL.Translated()} {tour.neededLevel}";
+
+    void WakeCarousel()
+    {
+        // The backend may offer fewer tours than there are islands.
+        foreach (var surplus in islands[levelParameters.Length..])
+            surplus.Node.Destroy();
+        islands = islands[..levelParameters.Length];
+
+        foreach (var (island, tour) in islands.Zip(levelParameters))
+            island.neededLevelText.Text = UnlockHint(tour);
+
+        levelSelectScrollSnap.DragStarted += OnLevelsScrolledStart;
+        levelSelectScrollSnap.PageChanged += OnLevelsScrolledChange;
+        levelSelectScrollSnap.Settled += OnLevelsScrolledEnd;
+    }
+
+    void ShowTour(int page, bool animate = true)
+    {
+        levelSelectScrollSnap.GoTo(page, animate);
+
+        // The view reports only changes, and it starts out on the first page.
+        if (selectedLevel < 0)
+            OnLevelsScrolledChange(levelSelectScrollSnap.Page);
+    }
+
+    void RevealTour(int page)
+    {
+        Prefs.SetBool(prefsUnlockedToursNames[page], true);
+        Prefs.SetInt(HighestTourKey, page + 1);
+        CustomAnalytics.Instance?.TourUnlocked(page + 1, Prefs.GetInt("Levels_played"));
+        ShowTour(page);
+        islands[page].PlayUnlock();
+    }
+}
