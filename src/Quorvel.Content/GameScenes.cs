@@ -7,7 +7,7 @@ public static class GameScenes
     [
         new("Splash", SplashScene.Build),
         new("Loading", LoadingScene.Build),
-        new("MainMenu", () => []), // WIRE(menus)
+        new("MainMenu", MenuScene.Build),
         new("Chest", () => []), // WIRE(economy)
         new("OnBoardingToCome", () => []), // WIRE(tutorial): "OnBoarding"
         new("TestLevel", () => []), // WIRE(match): the test level, then every tour's levels

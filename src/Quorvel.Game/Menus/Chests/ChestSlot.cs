@@ -3,6 +3,9 @@ namespace Quorvel.Game;
 /// <summary>A place for one chest that the player has won: locked, then unlocking on a timer, then ready to open.</summary>
 public sealed partial class ChestSlot(int slotIndex) : Component
 {
+    /// <summary>How many slots a player has.</summary>
+    public const int Count = 4;
+
     const float LateToastSeconds = 0.5f;
 
     readonly StoredTimer timer = StoredTimer.ChestSlot(slotIndex);

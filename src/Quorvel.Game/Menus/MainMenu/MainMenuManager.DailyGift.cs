@@ -6,7 +6,6 @@ public sealed partial class MainMenuManager
     public const string GiftWaitingClip = "New State";
 
     const string DailyGiftFirstTimeKey = "DailyGiftFirstTime";
-    const float CountUpSeconds = 2;
 
     static readonly TimeSpan FirstGiftWait = TimeSpan.FromMinutes(10);
 
@@ -118,7 +117,7 @@ public sealed partial class MainMenuManager
     async Routine CoinMovement(Payout coins)
     {
         coins.CountUp(CountUpSeconds);
-        await coinsDaily.FLY("coins_drop");
+        await coinsDaily.Launch(FlierCount, FlierInterval);
         dailyGiftTransition.DisableTransition();
     }
 

@@ -5,8 +5,6 @@ public sealed partial class MainMenuManager
     const float ShopScrollSeconds = 0.3f;
 
     public Widget header = null!;
-    public Label coinText = null!;
-    public Label gemText = null!;
     public Label actualLevelText = null!;
     public Picture xpProgressBar = null!;
     public Picture avatarImage = null!;
@@ -21,9 +19,6 @@ public sealed partial class MainMenuManager
     public Transition playerTransition = null!;
     public Sprite toggleOn = null!;
     public Sprite toggleOff = null!;
-
-    int? shownCoins;
-    int? shownGems;
 
     public static void OnBackButtonClick() => Click();
 
@@ -72,18 +67,5 @@ public sealed partial class MainMenuManager
         royalUI.GoTo(MenuPage.Shop);
         shopContent.LayOut();
         Tween(shopContent.Offset, shopContent.MaxOffset, ShopScrollSeconds, shopContent.JumpTo);
-    }
-
-    protected override void LateUpdate()
-    {
-        ShowBalance(coinText, ref shownCoins, ScoreManager.i.ShownCoins);
-        ShowBalance(gemText, ref shownGems, ScoreManager.i.ShownGems);
-    }
-
-    static void ShowBalance(Label text, ref int? shown, int balance)
-    {
-        if (shown != balance)
-            text.Text = ScoreManager.AddComaToIntValue(balance);
-        shown = balance;
     }
 }

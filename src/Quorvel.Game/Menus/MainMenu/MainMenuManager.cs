@@ -5,6 +5,11 @@ public sealed partial class MainMenuManager : Manager<MainMenuManager>
 {
     const int ReminderRepeats = 60;
 
+    // How coins and gems arrive in the header.
+    const float CountUpSeconds = 2;
+    const int FlierCount = 5;
+    const float FlierInterval = 0.3f;
+
     static DateTime Now => PFManager.I.CurrentTime;
 
     static bool IsOnline => PFManager.I.UsePlayFab;

@@ -3,6 +3,8 @@ namespace Quorvel.Game;
 /// <summary>The profile window: the player's name, avatar, level and lifetime statistics.</summary>
 public sealed class PlayerWindowManager : Manager<PlayerWindowManager>
 {
+    public const int LongestName = 16;
+
     public TextField nameInputField = null!;
     public Picture avatarImage = null!;
     public Label actualLevelText = null!;

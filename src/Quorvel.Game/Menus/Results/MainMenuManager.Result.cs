@@ -12,15 +12,11 @@ public sealed partial class MainMenuManager
     public ResultTable resultTable = null!;
     public Picture tourImage = null!;
     public Sprite[] tourSprites = [];
-    public Label resultPlaceText = null!;
     public Animator resultXp = null!;
     public Picture resultXpProgressBar = null!;
     public Label resultXpCurrentLevelText = null!;
     public Label resultXpNextLevelText = null!;
     public Transition rateUsTransition = null!;
-
-    /// <summary>Where the coins start their flight to the header.</summary>
-    public Widget coinsRouteControlPoint = null!;
 
     /// <summary>The player's final place; 0 for the winner.</summary>
     int playerPlacementIndex;
@@ -71,7 +67,6 @@ public sealed partial class MainMenuManager
                 playerPlacementIndex = row;
         }
 
-        resultPlaceText.Text = $"{playerPlacementIndex + 1}";
         DifficultyStreak.Record(data.levelFamilyName, playerPlacementIndex);
     }
 

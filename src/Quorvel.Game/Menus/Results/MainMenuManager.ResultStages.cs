@@ -32,7 +32,7 @@ public sealed partial class MainMenuManager
         levelUpBanner.Active = false;
         levelUpBanner.Active = true;
         gems.CountUp(CountUpSeconds);
-        gemsResult.LAUNCH("gems");
+        gemsResult.Launch(FlierCount, FlierInterval);
     }
 
     async Routine PlayStages(MatchPayout payout)
@@ -95,9 +95,13 @@ public sealed partial class MainMenuManager
     Sequence CoinFlightStage(MatchPayout payout)
     {
         payout.Coins.CountUp(CountUpSeconds);
-        CustomizeManager.i.REFRESH();
-        coinsRouteControlPoint.ScreenPosition = resultTable.Places[playerPlacementIndex].coinsText.ScreenBounds.Centre;
-        return Sequence().Pause(coinsResult.LAUNCH());
+        CustomizeManager.i.RefreshCards();
+        var start = (Widget)coinsResult.Route.ControlPoints[0];
+        start.ScreenPosition = resultTable.Places[playerPlacementIndex].coinsText.ScreenBounds.Centre;
+
+        // Skipping the stage leaves the coins to fly on.
+        coinsResult.Launch(FlierCount, FlierInterval, withSound: false);
+        return Sequence().Pause(CountUpSeconds);
     }
 
     Sequence ContinueStage(MatchPayout payout)

@@ -10,8 +10,6 @@ public sealed record MatchPayout(int Xp, XpGain XpGain, Payout Coins, ChestType[
 {
     public const int PodiumPlaces = 3;
 
-    const int SlotCount = 4;
-
     /// <summary>Pays out by the tour's own table.</summary>
     /// <param name="place">0 for the winner.</param>
     /// <param name="owner">Whatever of the coins and gems has not been counted up shows when this is gone.</param>
@@ -44,7 +42,7 @@ public sealed record MatchPayout(int Xp, XpGain XpGain, Payout Coins, ChestType[
         foreach (var (row, name) in answer.chests.Take(PodiumPlaces).Index())
             podium[row] = MemberName.Parse<ChestType>(name) ?? ChestType.None;
 
-        bool hasRoom = answer.chestSlot is >= 0 and < SlotCount && FreeSlot() != null;
+        bool hasRoom = answer.chestSlot is >= 0 and < ChestSlot.Count && FreeSlot() != null;
         if (place < PodiumPlaces && hasRoom)
             ChestSlot.Store(answer.chestSlot, podium[place]);
 
@@ -69,6 +67,14 @@ public sealed record MatchPayout(int Xp, XpGain XpGain, Payout Coins, ChestType[
         StatsManager.i.AddWinStreak();
     }
 
-    static int? FreeSlot() =>
-        Enumerable.Range(0, SlotCount).Cast<int?>().FirstOrDefault(slot => ChestSlot.Stored(slot!.Value) == ChestType.None);
+    static int? FreeSlot()
+    {
+        for (int slot = 0; slot < ChestSlot.Count; slot++)
+        {
+            if (ChestSlot.Stored(slot) == ChestType.None)
+                return slot;
+        }
+
+        return null;
+    }
 }
