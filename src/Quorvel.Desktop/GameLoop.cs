@@ -28,7 +28,7 @@ static class GameLoop
 
         var events = new WindowEvents(window, app);
         var pacer = new FramePacer();
-        while (!events.WasClosed)
+        while (!events.WasClosed && !app.WantsToQuit)
         {
             sound.SetPlaying(!events.IsMinimised);
             float seconds = pacer.WaitForNextFrame();

@@ -28,6 +28,9 @@ public sealed partial class App : IDisposable
 
     public InputQueue Input { get; } = new();
 
+    /// <summary>The game has asked its host to end it.</summary>
+    public bool WantsToQuit { get; private set; }
+
     internal GameClock Clock { get; } = new();
 
     internal LifeCycle LifeCycle { get; } = new();
@@ -36,6 +39,8 @@ public sealed partial class App : IDisposable
 
     /// <summary>Makes this the current app of the thread until the scope is disposed.</summary>
     public Scope Enter() => new(this);
+
+    public void Quit() => WantsToQuit = true;
 
     /// <summary>Hands the game something that only its host can make: a backend, a store, a notifier.</summary>
     public void Provide<T>(T service) where T : class => services[typeof(T)] = service;

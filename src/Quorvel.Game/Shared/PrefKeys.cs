@@ -10,4 +10,7 @@ public static partial class PrefKeys
 
     /// <summary>True once the tutorial levels have been played.</summary>
     public const string FirstTimeOpening = "FirstTimeOpening";
+
+    public const string LevelsPlayed = "Levels_played";
+    public const string MatchStartCount = "MatchStartCount";
 }

@@ -3,7 +3,6 @@ namespace Quorvel.Game;
 // Stores a finished round, and goes on to the next or to the match's result.
 public sealed partial class UIManager
 {
-    const string LevelsPlayedKey = "Levels_played";
     const float StoringSeconds = 1;
 
     /// <summary>The player's place in the round, from 1.</summary>
@@ -48,7 +47,7 @@ public sealed partial class UIManager
             Data.roundPositions.Add(round);
         AddEndResultPositions(round);
         TakePlayerPosFrom(round);
-        Prefs.SetInt(LevelsPlayedKey, Prefs.GetInt(LevelsPlayedKey) + 1);
+        Prefs.SetInt(PrefKeys.LevelsPlayed, Prefs.GetInt(PrefKeys.LevelsPlayed) + 1);
         Data.nextLevel++;
     }
 

@@ -60,10 +60,9 @@ public sealed partial class MainMenuManager
         var standings = debug ? data.roundEndPositions : Standings.Ranked(data.roundEndPositions);
         foreach (var (row, position) in standings.Index())
         {
-            bool isPlayer = position.name == data.playerName;
             resultTable.SetName(row, position.name);
-            resultTable.SetSprite(row, isPlayer ? data.character : data.enemyAvatars.GetValueOrDefault(position.name));
-            if (isPlayer)
+            resultTable.SetSprite(row, data.AvatarOf(position.name));
+            if (position.name == data.playerName)
                 playerPlacementIndex = row;
         }
 

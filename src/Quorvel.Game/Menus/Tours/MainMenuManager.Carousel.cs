@@ -113,7 +113,7 @@ public sealed partial class MainMenuManager
     {
         Prefs.SetBool(prefsUnlockedToursNames[page], true);
         Prefs.SetInt(HighestTourKey, page + 1);
-        CustomAnalytics.Instance?.TourUnlocked(page + 1, Prefs.GetInt("Levels_played"));
+        CustomAnalytics.Instance?.TourUnlocked(page + 1, Prefs.GetInt(PrefKeys.LevelsPlayed));
         ShowTour(page);
         islands[page].PlayUnlock();
     }
