@@ -8,7 +8,9 @@ static class RateUsWindow
     public static Window Build(MainMenuManager menu)
     {
         string plea = $"{LString.GIVE_US.Translated().ToUpperInvariant()} {Stars} <sprite=0>";
-        var rate = new SlabButton("RateUs", Palette.Primary); // WIRE(ui): on click, IARManager's SubmitAnalytic and ShowRating
+        var review = new IARManager();
+        var rate = new SlabButton("RateUs", Palette.Primary, review.SubmitAnalytic).With(review);
+        rate.Clicked += review.ShowRating;
         rate.Caption.Text = LString.RATE_US.Translated().ToUpperInvariant();
 
         var window = new Window("RateUsPopUp", titleId: null, height: 840, menu.OnExitClickRateUs)
@@ -18,7 +20,7 @@ static class RateUsWindow
             rate.Sized(540, 156).Bottom(),
         };
         window.Title.Text = LString.LIKE_IT.Translated().ToUpperInvariant();
-        menu.rateUsTransition = window.Transition;
+        menu.rateUsTransition = review.rateUsTransition = window.Transition;
         return window;
     }
 

@@ -16,7 +16,7 @@ static class ResultScreen
             Panels.Backdrop(),
             MenuParts.Halo(1200, Color.Hex(0xFFE9A0, 0.5f)).At(0, 520),
             (menu.tourImage = new Picture()).Sized(640, 500).At(0, 510).Bobbing(height: 8, seconds: 4),
-            // WIRE(match): (menu.resultTable = the final table).Node
+            (menu.resultTable = ResultTables.Final()).MidY(-310),
             (menu.levelUpBanner = LevelUp(menu)).At(BannerOnScreen),
             (menu.chestSlotsFullText = SlotsFull()).Bottom(372),
             XpPanel(menu).Bottom(156),

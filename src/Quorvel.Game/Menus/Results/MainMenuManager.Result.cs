@@ -99,7 +99,7 @@ public sealed partial class MainMenuManager
         tourImage.Sprite = tourSprites[(int)tour];
         SetResultShown(true);
         resultTable.OpenInstant();
-        resultTable.Node.MoveTo(resultTable.Node.LocalPosition + TableRise * Vector3.Up, TableRiseSeconds);
+        resultTable.SlideYTo(resultTable.AnchoredPosition.Y + TableRise, TableRiseSeconds);
         resultXpText.Text = "";
         ScoreManager.i.FillLevelProgressBar(resultXpProgressBar, resultXpCurrentLevelText, resultXpNextLevelText);
     }
