@@ -1,0 +1,38 @@
+namespace Quorvel.Dev;
+
+public sealed partial class GameDriver
+{
+    static readonly string[] Rivals = ["Marisol", "BogeyMan", "Teodor", "Putt Putt 99"];
+
+    /// <summary>
+    /// Comes back to the menu as from a match that has ended with the player in a place, 0 for the winner. It stops
+    /// in the result screen's first frame.
+    /// </summary>
+    public void EndMatchIn(int place)
+    {
+        Do(() =>
+        {
+            var data = Datacontainer.i;
+            var names = Rivals.ToList();
+            names.Insert(place, data.playerName);
+            data.roundEndPositions = [.. names.Select((name, row) => new Position(name, 30, 7 + row, isInHole: true))];
+            data.enemyAvatars = Rivals.Zip(SkinContainer.i.avatarIcons.Skip(2)).ToDictionary(it => it.First, it => it.Second.sprite);
+            data.levelFamilyName = data.lastMapPlayed;
+            data.roundEnd = true;
+            Scenes.Load(SceneIndex.MainMenu);
+        });
+        Frame();
+    }
+
+    /// <summary>Clicks through the result screen until it has gone.</summary>
+    public void SkipResult()
+    {
+        Until("ResultScreen");
+        for (var deadline = Seconds + Patience; Shows("ResultScreen"); Wait(0.1f))
+        {
+            if (Seconds > deadline)
+                throw Failure("The result screen does not close.");
+            Tap("ResultScreen");
+        }
+    }
+}
