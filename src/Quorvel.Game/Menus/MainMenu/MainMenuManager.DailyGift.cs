@@ -116,7 +116,7 @@ public sealed partial class MainMenuManager
 
     async Routine CoinMovement(Payout coins)
     {
-        coins.CountUp(CountUpSeconds);
+        _ = coins.CountUp(CountUpSeconds);
         await coinsDaily.Launch(FlierCount, FlierInterval);
         dailyGiftTransition.DisableTransition();
     }

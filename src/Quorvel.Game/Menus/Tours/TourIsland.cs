@@ -37,8 +37,9 @@ public sealed class TourIsland : Component
         await Wait.Seconds(PauseBeforeUnlock);
         lockAnimator.Play(UnlockClip);
         await Wait.Seconds(UnlockClipSeconds);
-        unlockedIsland.FadeTo(1, FadeSeconds).Linear();
-        await lockedIsland.FadeTo(0, FadeSeconds).Linear();
+        await Sequence()
+            .Then(unlockedIsland.FadeTo(1, FadeSeconds).Linear())
+            .And(lockedIsland.FadeTo(0, FadeSeconds).Linear());
         isUnlocking = false;
         ShowUnlocked();
     }
