@@ -22,7 +22,7 @@ static class HomePage
             Cloud(width: 250, y: 130, seconds: 120, start: 0.2f),
             Cloud(width: 190, y: 330, seconds: 150, start: 0.55f),
             carousel,
-            MenuParts.Ribbon(out menu.levelNameText).Sized(600, 140).Set(it => it.KeepsAspect = false).Top(24),
+            MenuParts.Ribbon(out menu.levelNameText).Sized(600, 140).Top(24),
             (menu.levelPlaceText = new Label(TextStyles.Caption)).OneLine().Sized(620, 56).Top(146),
             DailyGiftViews.Button(menu).Top(24).Right(24),
             stakes,

@@ -44,7 +44,7 @@ public static class MenuParts
     public static Widget Ribbon(out Label title) => new Picture(MenuArt.Ribbon)
     {
         (title = new Label(TextStyles.Title) { OutlineColor = Color.Hex(0x6B0F14) }).OneLine().Fill(84, 8, 84, 38),
-    };
+    }.Set(it => it.KeepsAspect = false);
 
     /// <summary>A wiggle and a hop, then a rest: how a thing says that it is ready to be opened.</summary>
     public static Clip Eager(Widget thing) => new Clip(1.8f, loop: true)
