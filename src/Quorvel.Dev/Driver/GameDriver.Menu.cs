@@ -16,7 +16,7 @@ public sealed partial class GameDriver
             var names = Rivals.ToList();
             names.Insert(place, data.playerName);
             data.roundEndPositions = [.. names.Select((name, row) => new Position(name, 30, 7 + row, isInHole: true))];
-            data.enemyAvatars = Rivals.Zip(SkinContainer.i.avatarIcons.Skip(2)).ToDictionary(it => it.First, it => it.Second.iconSprite!);
+            data.enemyAvatars = Rivals.ToDictionary(name => name, name => data.GetEnemyIcon(name).iconSprite!);
             data.levelFamilyName = data.lastMapPlayed;
             data.roundEnd = true;
             Scenes.Load(SceneIndex.MainMenu);
