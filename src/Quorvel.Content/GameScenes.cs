@@ -10,6 +10,12 @@ public static class GameScenes
         new("MainMenu", MenuScene.Build),
         new("Chest", () => []), // WIRE(economy)
         new("OnBoardingToCome", () => []), // WIRE(tutorial): "OnBoarding"
-        new("TestLevel", () => []), // WIRE(match): the test level, then every tour's levels
+        Level(TestLevel.Design),
+        .. Tours.Levels.Select(Level),
     ];
+
+    static SceneSource Level(LevelDesign design) => SceneSource.Prepared(
+        design.SceneName,
+        settings => Course.Prepare(design, dressed: !settings.Headless),
+        course => LevelScene.Build(new(course.CreateNode(), course.Tee, course.TeeYaw, course.Flight, course.MusicName)));
 }

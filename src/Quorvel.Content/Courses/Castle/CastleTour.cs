@@ -19,16 +19,24 @@ static class CastleTour
         var (bark, yellow) = (Color.Hex(0x8A5A36), Color.Hex(0xFFD93B));
         return new Theme
         {
-            Atmosphere = () => new Atmosphere { Clouds = 0.55f, HazeStart = 28, HazeEnd = 135 },
-            Weather = Weather.Falling(count: 14, size: 0.07f, speed: 0.35f, Color.White, Color.Hex(0xFFD1E6)),
+            Atmosphere = () => new Atmosphere
+            {
+                SunDirection = new Vector3(0.36f, -0.8f, 0.48f),
+                GroundLight = new Color(0.72f, 0.7f, 0.66f),
+                Clouds = 0.55f,
+                HazeStart = 26,
+                HazeEnd = 130,
+            },
+            Weather = Weather.Falling(count: 14, size: 0.07f, speed: 0.35f, Color.Hex(0xFFB3D9), yellow),
             Land = new Land { Ground = Color.Hex(0x3E9E42), Patches = Color.Hex(0x6DB53E) },
             Wall = Stone,
             WallTop = PaleStone,
+            Foundation = Color.Hex(0xC9C1B2),
             Railing = Wood,
             Post = Cylinder(0.23f, 0.92f, PaleStone, sides: 8).Up(-0.32f) + Cone(0.29f, 0.34f, Blue, sides: 8).Faceted().Up(0.6f),
             WallOrnament = (Box(0.26f, 0.16f, 0.4f, PaleStone).Up(-0.03f), 1),
             Landmark = Castle(),
-            Linings = [new(Banner(Red), Spacing: 8), new(Banner(Blue), Spacing: 5.3f)],
+            Linings = [new(4.5f, Banner(Red), Banner(Blue))],
             Scenery =
             [
                 new(19, Tent(Red), Tent(Blue), Cottage(Red), Turret(0.9f, 3.6f)) { From = 4, To = 13, Clumping = 0, Scale = (0.95f, 1.1f) },

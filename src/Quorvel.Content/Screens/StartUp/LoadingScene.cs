@@ -5,7 +5,7 @@ public static class LoadingScene
 {
     public static Node Build()
     {
-        var manager = new LoadingManager { external = false };
+        var manager = new LoadingManager { external = false, levelSequence = Tours.Sequences() };
         return new Node("Loading")
         {
             new Canvas

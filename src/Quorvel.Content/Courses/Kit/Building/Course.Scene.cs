@@ -47,7 +47,7 @@ public sealed partial class Course
             Drawn(stillMeshes, lit, ShadowCasting.Still),
             Drawn(landMeshes, lit, ShadowCasting.None),
             Drawn(waterMeshes, water, ShadowCasting.None),
-            Drawn([markings], new Material { Blend = Blend.Transparent, Decal = true }, ShadowCasting.None),
+            Drawn([markings], new Material { Blend = Blend.Transparent }, ShadowCasting.None),
             theme.Weather?.Invoke(),
         };
     }

@@ -10,7 +10,7 @@ public sealed partial class Course
     const float BuildingRadius = 1.2f;
 
     /// <summary>Between the hole and its landmark.</summary>
-    const float LandmarkDistance = 4.5f;
+    const float LandmarkDistance = 13;
 
     readonly LevelDesign design;
     readonly Theme theme;

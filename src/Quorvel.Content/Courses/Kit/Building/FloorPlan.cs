@@ -11,6 +11,9 @@ sealed class FloorPlan
 
     const double SmallestOverlap = 1e-3;
 
+    /// <summary>Less than this is only the edge of a round yard reaching under the ledge that drops into it.</summary>
+    const double SmallestCrossing = 3.5;
+
     readonly Dictionary<Stretch, Geometry> regions = [];
     readonly HashSet<Stretch> overpasses = [];
     readonly (Stretch Stretch, Spot Spot) cup;
@@ -91,7 +94,9 @@ sealed class FloorPlan
 
         // Light alone shows a gentle slope too faintly for a player to read it.
         float steepness = MathF.Sqrt(MathF.Max(0, 1 - normal.Y * normal.Y));
-        return new Vertex(floor.OnFloor(point), normal, color.Darker(MathF.Min(steepness * 0.35f, 0.2f)));
+        float mound = float.Clamp(floor.MoundHeightAt(point), -0.4f, 0.4f);
+        color = mound > 0 ? color.Lighter(mound * 0.7f) : color.Darker(-mound * 0.6f);
+        return new Vertex(floor.OnFloor(point), normal, color.Darker(MathF.Min(steepness * 0.4f, 0.2f)));
     }
 
     Geometry Fit(Stretch floor)
@@ -101,12 +106,13 @@ sealed class FloorPlan
         {
             if (other == floor || !other.Outline.EnvelopeInternal.Intersects(floor.Outline.EnvelopeInternal))
                 continue;
-            var heightsAbove = Outlines.PolygonsOf(floor.Outline.Intersection(other.Outline))
+            var overlaps = floor.Outline.Intersection(other.Outline);
+            var heightsAbove = Outlines.PolygonsOf(overlaps)
                 .Where(overlap => overlap.Area > SmallestOverlap)
                 .Select(overlap => Outlines.ToPoint(overlap.InteriorPoint.Coordinate))
                 .Select(point => floor.OnFloor(point).Y - other.OnFloor(point).Y)
                 .ToList();
-            if (heightsAbove.Exists(height => height >= Headroom))
+            if (overlaps.Area > SmallestCrossing && heightsAbove.Exists(height => height >= Headroom))
                 overpasses.Add(floor);
             if (other.Rank < floor.Rank && heightsAbove.Exists(height => MathF.Abs(height) < Headroom))
                 region = region.Difference(other.Outline);

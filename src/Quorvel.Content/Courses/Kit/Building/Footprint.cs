@@ -16,6 +16,7 @@ sealed class Footprint
     const float SteepestBank = 0.8f;
 
     readonly List<Sample> samples = [];
+    readonly FloorPlan plan;
 
     /// <param name="Ground">The highest that the land may be here.</param>
     /// <param name="Pull">How much the land round about rises to that height.</param>
@@ -29,6 +30,7 @@ sealed class Footprint
 
     public Footprint(FloorPlan plan, Vector3 cup)
     {
+        this.plan = plan;
         foreach (var stretch in plan.Floors.Concat(plan.Gaps.OfType<Lane>()))
         {
             bool isAloft = stretch.IsGap || plan.IsRaised(stretch);
@@ -53,6 +55,8 @@ sealed class Footprint
 
     /// <summary>Counts a piece that reaches beyond the floors as part of the hole.</summary>
     public void Include(Vector3 position, float radius) => samples.Add(new Sample(position, position.Y - Plinth, 0, radius));
+
+    public bool Covers(Vector3 point) => plan.HasFloorBelow(point with { Y = float.MaxValue });
 
     public Reading At(Vector3 point)
     {

@@ -8,7 +8,7 @@ sealed partial class Landscape
     const float FarMargin = 95;
     const float StepGrowth = 1.24f;
     const float BedDepth = 0.8f;
-    const float HillsBegin = 6;
+    const float HillsBegin = 7;
 
     readonly Land land;
     readonly Footprint footprint;
@@ -95,7 +95,7 @@ sealed partial class Landscape
         float distance = reading.Distance;
         float Swell(float size, int layer) => Noise.Smooth(new Vector2(place.X, place.Z) / size, seed + layer);
 
-        float hills = land.Hills * Noise.Eased((distance - HillsBegin) / 30) * (Swell(17, 0) * 1.3f + Swell(7, 1) * 0.35f);
+        float hills = land.Hills * Noise.Eased((distance - HillsBegin) / 55) * (Swell(17, 0) * 1.3f + Swell(7, 1) * 0.35f);
         if (land.Steps > 0)
             hills = land.Steps * (MathF.Floor(hills / land.Steps) + Noise.Eased(hills / land.Steps % 1 * 4 - 3));
         float height = reading.Ground + hills + (Swell(3, 2) - 0.6f) * 0.5f * Noise.Eased(distance / 4);

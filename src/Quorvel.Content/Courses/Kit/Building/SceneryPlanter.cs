@@ -43,10 +43,12 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chu
 
     public void Line(Lining lining, IEnumerable<Rim> rims)
     {
-        var model = Grounded(lining.Model);
-        float radius = RadiusOf(model);
-        foreach (var onRim in rims.Where(rim => rim.IsWalled && !rim.IsRaised).SelectMany(rim => rim.Every(lining.Spacing)))
+        var models = Array.ConvertAll(lining.Models, Grounded);
+        var places = rims.Where(rim => rim.IsWalled && !rim.IsRaised).SelectMany(rim => rim.Every(lining.Spacing));
+        foreach (var (index, onRim) in places.Index())
         {
+            var model = models[index % models.Length];
+            float radius = RadiusOf(model);
             var spot = onRim.Moved(-lining.Distance).Turned(-90);
             bool hasRoom = footprint.At(spot.Position).Distance > lining.Distance * 0.85f && IsFree(spot.Position, radius);
             if (hasRoom && HeightFor(Habitat.Land, spot.Position, radius) is { } height && onRim.Position.Y - height < 2)
@@ -106,6 +108,8 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chu
 
     bool IsFree(Vector3 place, float radius)
     {
+        if (footprint.Covers(place))
+            return false;
         foreach (var (middle, other) in taken)
         {
             if (Vector3.Distance(place.Flat, middle) < (radius + other) * 0.8f)

@@ -14,6 +14,8 @@ sealed class WallBuilder(FloorPlan plan, Landscape land, Theme theme)
     const float ShadeWidth = 0.4f;
     const float KerbWidth = 0.12f;
     const float PierSpacing = 3.5f;
+    const float CourseHeight = 0.65f;
+    const int MostCourses = 7;
 
     /// <summary>The side of a floor that has no land under it.</summary>
     const float HullDepth = 1;
@@ -71,8 +73,24 @@ sealed class WallBuilder(FloorPlan plan, Landscape land, Theme theme)
         if (rim.IsRaised)
             AddPiers(rim, still);
         else
-            still.Add(Band(rim, index => rim.Beside(index, side, -DeckThickness), index => Foot(rim, index, side),
-                theme.Foundation, theme.Foundation.Darker(0.3f)));
+            AddFoundation(rim, side, still);
+    }
+
+    /// <summary>Courses of stone that differ in tone, so that a high wall is not one blank face.</summary>
+    void AddFoundation(Rim rim, float outward, ModelChunks still)
+    {
+        Vector3 Joint(int index, int course)
+        {
+            var (top, foot) = (rim.Beside(index, outward, -DeckThickness), Foot(rim, index, outward));
+            return course == MostCourses ? foot : top with { Y = MathF.Max(top.Y - course * CourseHeight, foot.Y) };
+        }
+
+        for (int course = 0; course < MostCourses; course++)
+        {
+            var stone = theme.Foundation.Darker(course % 2 * 0.05f + course * 0.015f);
+            still.Add(Band(rim, index => Joint(index, course), index => Joint(index, course + 1),
+                stone, stone.Darker(0.1f), stagger: course));
+        }
     }
 
     void Ornament(Rim rim, ModelChunks still)
@@ -115,7 +133,8 @@ sealed class WallBuilder(FloorPlan plan, Landscape land, Theme theme)
         Band(rim, inner, outer, Color.White, Color.White);
 
     /// <summary>A strip between two lines along a rim, as blocks that differ a little in tone.</summary>
-    static Model Band(Rim rim, Func<int, Vector3> inner, Func<int, Vector3> outer, Color from, Color to)
+    static Model Band(Rim rim, Func<int, Vector3> inner, Func<int, Vector3> outer, Color from, Color to,
+        int stagger = 0)
     {
         var builder = new ModelBuilder();
         float distance = 0;
@@ -125,7 +144,7 @@ sealed class WallBuilder(FloorPlan plan, Landscape land, Theme theme)
             var (c, d) = (outer(index), inner(index));
             var normal = ModelBuilder.NormalOf(a, b, c, d);
             float length = Vector3.Distance(rim.Points[index - 1], rim.Points[index]);
-            float tone = (int)((distance + length / 2) / BlockLength) % 2 * 0.055f;
+            float tone = ((int)((distance + length / 2) / BlockLength) + stagger) % 2 * 0.055f;
             var (near, far) = (from.Darker(tone), to.Darker(tone));
             builder.Face(new Vertex(a, normal, near), new(b, normal, far), new(c, normal, far), new(d, normal, near));
             distance += length;

@@ -9,7 +9,7 @@ public sealed partial class Hole
 {
     public const float UsualWidth = 3.2f;
 
-    const float TeeBack = 1.7f;
+    const float TeeBack = 2.3f;
     const float TeeFront = 1;
     const float TeeChamfer = 0.6f;
 

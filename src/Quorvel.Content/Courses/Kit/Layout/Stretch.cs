@@ -42,12 +42,14 @@ abstract class Stretch(FairwayStyle style)
         return spot with { Position = OnFloor(spot.Position) };
     }
 
-    public Vector3 OnFloor(Vector3 point)
+    public Vector3 OnFloor(Vector3 point) => point with { Y = BaseHeightAt(point) + MoundHeightAt(point) };
+
+    public float MoundHeightAt(Vector3 point)
     {
-        float height = BaseHeightAt(point);
+        float height = 0;
         foreach (var (middle, radius, top, rise) in Mounds)
             height += rise * Noise.Eased((radius - (point - middle).Flat.Length()) / (radius - top));
-        return point with { Y = height };
+        return height;
     }
 
     public abstract bool IsWalledAt(Vector3 edgePoint);

@@ -138,7 +138,7 @@ public static class Forces
         site.Marking(Mat(width + 0.2f, length + 0.2f, site.Theme.Metal.Lighter(0.4f)));
         site.Live(() => new Node("Belt")
         {
-            new MeshRenderer(belt, new Material { MainTexture = Arrows, Glow = glow, Decal = true }),
+            new MeshRenderer(belt, new Material { MainTexture = Arrows, Glow = glow }),
             new MoveMaterial { textureMoveSpeed = new Vector2(0, 1), scrollSpeed = -speed },
             Zones.Over(site, Plans.Rectangle(width - 0.3f, length - 0.3f)),
             new BallPullInDirection { pullForce = push * BallMass },

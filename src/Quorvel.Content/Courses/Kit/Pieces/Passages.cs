@@ -25,8 +25,8 @@ public static class Passages
             site.Occupy(point with { Y = MathF.Max(point.Y, 0) }, Bore);
         Model mouth =
         [
-            Lathe([(Bore, -0.3f), (Bore + 0.16f, -0.25f), (Bore + 0.16f, 0.08f), (Bore - 0.04f, 0.08f), (Bore - 0.06f, 0.02f)], paint.Lighter(0.25f), 14),
-            Disc(Bore, Color.Hex(0x10141C), sides: 14).Up(0.02f),
+            Lathe([(Bore, -0.3f), (Bore + 0.16f, -0.25f), (Bore + 0.16f, 0.08f), (Bore - 0.04f, 0.08f), (Bore - 0.06f, 0.05f)], paint.Lighter(0.25f), 14),
+            Disc(Bore - 0.05f, Color.Hex(0x10141C), sides: 14).Up(0.05f),
         ];
         Tunnel(site, exit, path, mouth.Turned(x: -90).Up(PipeHeight));
     };

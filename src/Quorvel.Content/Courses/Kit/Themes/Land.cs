@@ -44,7 +44,7 @@ public sealed record Land
     public float WaterDepth { get; init; } = 0.75f;
 
     /// <summary>The height of the far hills.</summary>
-    public float Hills { get; init; } = 9;
+    public float Hills { get; init; } = 8;
 
     /// <summary>Above 0, hills rise in flat-topped steps of this height.</summary>
     public float Steps { get; init; }

@@ -30,4 +30,9 @@ public sealed record Scatter(float Spacing, params Model[] Models)
 }
 
 /// <summary>Slim scenery that stands in a row along the walls: banners, lamps. Its front, -z, faces the hole.</summary>
-public sealed record Lining(Model Model, float Spacing, float Distance = 0.9f);
+/// <param name="Models">Taken in turn.</param>
+public sealed record Lining(float Spacing, params Model[] Models)
+{
+    /// <summary>From the middle of the wall.</summary>
+    public float Distance { get; init; } = 0.9f;
+}
