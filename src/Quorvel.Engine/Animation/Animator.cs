@@ -62,6 +62,8 @@ public sealed class Animator : Component
 
     public int GetInteger(string name) => parameters.GetValueOrDefault(name);
 
+    public float SecondsOf(string state) => clips[state].Seconds;
+
     /// <summary>Starts a state's clip from its beginning.</summary>
     public void Play(string state)
     {

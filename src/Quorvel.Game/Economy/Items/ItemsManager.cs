@@ -66,6 +66,7 @@ public sealed partial class ItemsManager : PersistentManager<ItemsManager>
             var record = entry.AsClaimed();
             record.isUsing = GetItemByName(entry.name, entry.rewardType)?.isUsing ?? false;
             AddItem(record);
+            CustomizeManager.Instance?.ShowGranted(entry);
         }
         SaveToBinaryFile();
     }

@@ -51,6 +51,10 @@ public sealed class Reward
         _ => throw new ArgumentOutOfRangeException(nameof(rewardType), rewardType, "It cannot be equipped."),
     });
 
+    /// <summary>Its values as an owned item's record, not yet claimed.</summary>
+    public SerializableReward AsRecord() =>
+        new(name, rewardType, rarity, level, currentValue, maxValue, isMaxed, isInShop: isInShop, isDefault: isDefault);
+
     /// <summary>The record of a player who owns this outright.</summary>
     public SerializableReward AsClaimed() =>
         new(name, rewardType, rarity, level, maxValue, maxValue, isMaxed: true, isUnlocked: true, isDefault: isDefault);
