@@ -8,7 +8,7 @@ public static class GameScenes
         new("Splash", SplashScene.Build),
         new("Loading", LoadingScene.Build),
         new("MainMenu", MenuScene.Build),
-        new("Chest", () => []), // WIRE(economy)
+        new("Chest", ChestScene.Build),
         new("OnBoardingToCome", () => []), // WIRE(tutorial): "OnBoarding"
         Level(TestLevel.Design),
         .. Tours.Levels.Select(Level),

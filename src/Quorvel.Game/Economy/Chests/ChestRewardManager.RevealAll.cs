@@ -21,7 +21,7 @@ public sealed partial class ChestRewardManager
     {
         while (screenState != ScreenState.CardRevealing)
             await Wait.Frame;
-        Run(RevealAllCards());
+        _ = Run(RevealAllCards());
     }
 
     async Routine RevealAllCards()

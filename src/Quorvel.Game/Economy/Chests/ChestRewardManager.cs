@@ -123,7 +123,7 @@ public sealed partial class ChestRewardManager : Manager<ChestRewardManager>
             first.Active = true;
             await Wait.Seconds(first.Animator.SecondsOf(first.Animator.CurrentState));
         }
-        Run(DrawCard());
+        _ = Run(DrawCard());
     }
 
     async Routine DrawCard()
@@ -132,7 +132,7 @@ public sealed partial class ChestRewardManager : Manager<ChestRewardManager>
         finalCards.LastOrDefault()?.Dismiss();
         if (!cards.TryDequeue(out var card))
         {
-            Run(RevealAllCards());
+            _ = Run(RevealAllCards());
             return;
         }
 

@@ -1,0 +1,63 @@
+namespace Quorvel.Content;
+
+/// <summary>The two pop-ups in which things are bought. They belong over the whole menu.</summary>
+public static class ShopPopUps
+{
+    /// <summary>What the tags in the shop's price texts stand for.</summary>
+    internal static readonly Sprite[] PriceIcons = [Icons.Gem, Icons.Coin, Icons.Video];
+
+    /// <param name="coinCounter">Where bought coins fly to, from the middle of the screen.</param>
+    public static Widget Build(Vector2 coinCounter, Vector2 gemCounter)
+    {
+        var buy = new BuyPopUp
+        {
+            coinFlight = CurrencyFlights.Coins(Vector2.Zero, coinCounter),
+            gemFlight = CurrencyFlights.Gems(Vector2.Zero, gemCounter),
+        };
+        var chest = new ShopPopUpManager();
+        return new Widget("ShopPopUps") { Buy(buy), Chest(chest), buy.coinFlight.Node, buy.gemFlight.Node, buy, chest };
+    }
+
+    static Window Buy(BuyPopUp buy)
+    {
+        var ad = new SlabButton("WatchAd", Palette.Neutral, buy.OnButtonClick).Wide(520).Bottom();
+        buy.adCoineText = ad.Caption.WithIcons(PriceIcons);
+        var window = new Window("BuyPopUp", titleId: null, height: 1092, buy.OnExitClick)
+        {
+            Panels.Well().FillY(0, 168).Clipping().With(buy.cardParent = new Widget("Card")),
+            (buy.coinButton = PriceButton("Pay", buy.OnButtonClick, buy.coinImage = Icon(Icons.Coin), out buy.coinPriceText)),
+            (buy.gemButton = PriceButton("PayGems", buy.OnButtonClick, Icon(Icons.Gem), out buy.gemPriceText)),
+            (buy.adCoinButton = ad),
+        };
+        buy.buyPopUp = window;
+        buy.buyPopUpTransition = window.Transition;
+        buy.titleText = window.Title;
+        buy.exitButton = window.CloseButton!;
+        buy.backgroundButton = window.ClosesOnTapOutside(buy.OnExitClick);
+        return window;
+    }
+
+    static Window Chest(ShopPopUpManager shop)
+    {
+        var window = new Window("ShopChest", titleId: null, height: 1188, shop.OnBackButtonClick)
+        {
+            // CONTENTS
+            (shop.gemButton = PriceButton("PayGems", shop.OnGemButtonClick, Icon(Icons.Gem), out shop.gemPriceText)),
+            (shop.coinButton = PriceButton("Pay", shop.OnCoinButtonClick, Icon(Icons.Coin), out shop.coinPriceText)),
+        };
+        shop.popUp = window;
+        shop.shopPopUpTransition = window.Transition;
+        shop.titleText = window.Title;
+        return window;
+    }
+
+    static Picture Icon(Sprite sprite) => new Picture(sprite).Sized(80);
+
+    static SlabButton PriceButton(string name, Action onClick, Node icon, out Label price)
+    {
+        var button = new SlabButton(name, Palette.Primary, onClick).Wide(520).Bottom();
+        price = new Label(TextStyles.Title) { OutlineColor = button.Caption.OutlineColor }.AutoWidth();
+        button.Face.Add(new Row(16) { price, icon });
+        return button;
+    }
+}
