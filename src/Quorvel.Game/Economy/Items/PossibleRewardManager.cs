@@ -5,9 +5,6 @@ namespace Quorvel.Game;
 /// <summary>The catalogue: every cosmetic item, and one entry each for coins and gems.</summary>
 public sealed class PossibleRewardManager : PersistentManager<PossibleRewardManager>
 {
-    /// <summary>The backend's code for coins.</summary>
-    public const string CoinCode = "CO";
-
     const string ExportFile = "catalog.json";
     const int BargainPrice = 2000;
     const int ShopPrice = 5000;
@@ -48,7 +45,7 @@ public sealed class PossibleRewardManager : PersistentManager<PossibleRewardMana
     }
 
     public static int? CoinPriceOf(ResultItems.Item item) =>
-        item.prices.TryGetValue(CoinCode, out var price) ? int.CreateSaturating(price) : null;
+        item.prices.TryGetValue(ResultItems.Item.CoinCode, out var price) ? int.CreateSaturating(price) : null;
 
     /// <summary>A developer's export of the catalogue, in the form that the backend imports.</summary>
     public void GeneratePlayFabCatalog(int version)

@@ -3,16 +3,17 @@ namespace Quorvel.Content;
 /// <summary>The two pop-ups in which things are bought. They belong over the whole menu.</summary>
 public static class ShopPopUps
 {
+    const float ButtonRoom = SlabButton.DefaultHeight + 36;
+
     /// <summary>What the tags in the shop's price texts stand for.</summary>
     internal static readonly Sprite[] PriceIcons = [Icons.Gem, Icons.Coin, Icons.Video];
 
-    /// <param name="coinCounter">Where bought coins fly to, from the middle of the screen.</param>
-    public static Widget Build(Vector2 coinCounter, Vector2 gemCounter)
+    public static Widget Build()
     {
         var buy = new BuyPopUp
         {
-            coinFlight = CurrencyFlights.Coins(Vector2.Zero, coinCounter),
-            gemFlight = CurrencyFlights.Gems(Vector2.Zero, gemCounter),
+            coinFlight = CurrencyFlights.Coins(Vector2.Zero, MenuHeader.CoinIcon),
+            gemFlight = CurrencyFlights.Gems(Vector2.Zero, MenuHeader.GemIcon),
         };
         var chest = new ShopPopUpManager();
         return new Widget("ShopPopUps") { Buy(buy), Chest(chest), buy.coinFlight.Node, buy.gemFlight.Node, buy, chest };
@@ -24,7 +25,7 @@ public static class ShopPopUps
         buy.adCoineText = ad.Caption.WithIcons(PriceIcons);
         var window = new Window("BuyPopUp", titleId: null, height: 1092, buy.OnExitClick)
         {
-            Panels.Well().FillY(0, 168).Clipping().With(buy.cardParent = new Widget("Card")),
+            Panels.Well().FillY(0, ButtonRoom).Clipping().With(buy.cardParent = new Widget("Card")),
             (buy.coinButton = PriceButton("Pay", buy.OnButtonClick, buy.coinImage = Icon(Icons.Coin), out buy.coinPriceText)),
             (buy.gemButton = PriceButton("PayGems", buy.OnButtonClick, Icon(Icons.Gem), out buy.gemPriceText)),
             (buy.adCoinButton = ad),
@@ -33,15 +34,22 @@ public static class ShopPopUps
         buy.buyPopUpTransition = window.Transition;
         buy.titleText = window.Title;
         buy.exitButton = window.CloseButton!;
-        buy.backgroundButton = window.ClosesOnTapOutside(buy.OnExitClick);
+        buy.backgroundButton = new Button("Outside", buy.OnExitClick);
+        buy.backgroundButton.SetParent(window, keepWorldPose: false);
+        window.Panel.Blocking().SetSiblingIndex(window.Children.Count);
         return window;
     }
 
     static Window Chest(ShopPopUpManager shop)
     {
-        var window = new Window("ShopChest", titleId: null, height: 1188, shop.OnBackButtonClick)
+        var summary = new ChestSummary();
+        (shop.chestImage, shop.cardsText) = (summary.Chest, summary.Cards);
+        (shop.coinsText, shop.gemsText) = (summary.Coins, summary.Gems);
+
+        var height = Window.FrameHeight + ChestSummary.FullHeight + ButtonRoom;
+        var window = new Window("ShopChest", titleId: null, height, shop.OnBackButtonClick)
         {
-            // CONTENTS
+            summary,
             (shop.gemButton = PriceButton("PayGems", shop.OnGemButtonClick, Icon(Icons.Gem), out shop.gemPriceText)),
             (shop.coinButton = PriceButton("Pay", shop.OnCoinButtonClick, Icon(Icons.Coin), out shop.coinPriceText)),
         };
