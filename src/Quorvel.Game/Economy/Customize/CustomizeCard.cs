@@ -73,8 +73,8 @@ public sealed partial class CustomizeCard : Button
         CustomizeManager.i.ResetShopNotification(this);
         if (RewardType == RewardType.Character)
         {
-            PlayerWindowManager.Instance?.SetAvatarImage();
-            MainMenuManager.Instance?.SetAvatarImage();
+            // WIRE(economy): PlayerWindowManager.Instance?.SetAvatarImage();
+            // WIRE(economy): MainMenuManager.Instance?.SetAvatarImage();
         }
     }
 

@@ -55,8 +55,8 @@ public sealed class RewardedAdsButton : Component
 
     static void Reward()
     {
-        // WIRE(ui): BuyPopUp.i.DisableButtons();
+        BuyPopUp.i.DisableButtons();
         CustomAnalytics.i.WatchAds(ShopPosition);
-        // WIRE(ui): BuyPopUp.i.OnAddCollected();
+        BuyPopUp.i.OnAddCollected();
     }
 }

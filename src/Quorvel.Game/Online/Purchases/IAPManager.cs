@@ -53,7 +53,7 @@ public sealed class IAPManager : PersistentManager<IAPManager>
         }
         catch (PurchaseException failure)
         {
-            // WIRE(ui): BuyPopUp.Instance?.coinButton.Interactable = true;
+            BuyPopUp.Instance?.coinButton.Interactable = true;
             Log.Info($"OnPurchaseFailed: FAIL. Product: '{id}', PurchaseFailureReason: {failure.Reason}");
         }
     }

@@ -5,6 +5,9 @@ namespace Quorvel.Content;
 /// <summary>The shop: shelves of offers under an awning. The coins come last, where the header's "+" scrolls to.</summary>
 public static class ShopPage
 {
+    /// <summary>What the tags in the shop's price texts stand for.</summary>
+    internal static readonly Sprite[] PriceIcons = [Icons.Gem, Icons.Coin, Icons.Video];
+
     static readonly Sprite Awning = new("economy/awning");
 
     /// <summary>The list is handed out too, for the menu to scroll.</summary>
@@ -42,7 +45,7 @@ public static class ShopPage
             _ => Palette.Primary,
         };
         item.cardObj = () => Showcase(reward);
-        item.priceText = new Label(TextStyles.Caption).WithIcons(ShopPopUps.PriceIcons);
+        item.priceText = new Label(TextStyles.Caption).WithIcons(PriceIcons);
 
         return new Widget("Offer")
         {

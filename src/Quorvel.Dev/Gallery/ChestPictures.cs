@@ -1,0 +1,52 @@
+namespace Quorvel.Dev;
+
+/// <summary>Each stage of opening a chest, and each of the other chests before it is opened.</summary>
+sealed class ChestPictures : IGallerySet
+{
+    public string Name => "chest";
+
+    public void Walk(Viewer viewer)
+    {
+        using var game = GameDriver.AtMenu(viewer.Options with { NoBackend = true });
+        Open(game, ChestType.Epic, ("Beach Ball", 4), ("coin", 480), ("Foxy", 15), ("gem", 12), ("Rainbow", 3), ("Crown", 2));
+        viewer.Look(game, "closed");
+
+        game.Tap("Screen");
+        game.Wait(0.8f);
+        viewer.Look(game, "opening");
+
+        foreach (var card in (string[])["pieces", "coins", "surplus", "gems"])
+        {
+            game.Until(() => ChestRewardManager.i.screenState == ChestRewardManager.ScreenState.CardRevealing, "a card");
+            game.Wait(0.75f);
+            viewer.Look(game, card);
+            game.Tap("Screen");
+        }
+
+        game.Wait(0.4f);
+        viewer.Look(game, "turning");
+        game.Tap("RevealAll");
+        game.Until("Continue");
+        game.Wait(1);
+        viewer.Look(game, "all-cards");
+
+        foreach (var type in Enum.GetValues<ChestType>().Except([ChestType.None, ChestType.Epic, ChestType.CommonTutorial]))
+        {
+            game.Do(() => Scenes.Load(SceneIndex.MainMenu));
+            game.UntilScene("MainMenu");
+            Open(game, type, ("coin", 1));
+            viewer.Look(game, $"chest-{type}");
+        }
+    }
+
+    static void Open(GameDriver game, ChestType type, params (string Name, int Value)[] cards)
+    {
+        var answer = new ResultChestOpened { grantedItems = new() };
+        answer.grantedItems.cards.AddRange(cards.Select(card =>
+            new ResultChestOpened.ResultCards.Card { name = card.Name, rarity = nameof(Rarity.Rare), value = card.Value }));
+        game.UntilUncovered();
+        game.Do(() => ChestRewardManager.Open(type, answer));
+        game.UntilScene("Chest");
+        game.UntilUncovered();
+    }
+}
