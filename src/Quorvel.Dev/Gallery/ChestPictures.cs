@@ -39,13 +39,19 @@ sealed class ChestPictures : IGallerySet
         }
     }
 
-    static void Open(GameDriver game, ChestType type, params (string Name, int Value)[] cards)
+    /// <summary>A chest with just these cards, as the backend would tell it.</summary>
+    public static ResultChestOpened Answer(params (string Name, int Value)[] cards)
     {
         var answer = new ResultChestOpened { grantedItems = new() };
-        answer.grantedItems.cards.AddRange(cards.Select(card =>
-            new ResultChestOpened.ResultCards.Card { name = card.Name, rarity = nameof(Rarity.Rare), value = card.Value }));
+        foreach (var (name, value) in cards)
+            answer.grantedItems.cards.Add(new() { name = name, rarity = nameof(Rarity.Rare), value = value });
+        return answer;
+    }
+
+    static void Open(GameDriver game, ChestType type, params (string Name, int Value)[] cards)
+    {
         game.UntilUncovered();
-        game.Do(() => ChestRewardManager.Open(type, answer));
+        game.Do(() => ChestRewardManager.Open(type, Answer(cards)));
         game.UntilScene("Chest");
         game.UntilUncovered();
     }

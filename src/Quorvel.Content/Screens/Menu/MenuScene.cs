@@ -16,16 +16,19 @@ public static class MenuScene
             toggleOff = Icons.ToggleOff,
         };
 
+        var collection = CollectionPages.Manager();
         Widget[] pages =
         [
-            new Widget("ShopPage"), // WIRE(economy): the shop; set menu.shopContent
-            new Widget("CustomizePage"), // WIRE(economy)
+            ShopPage.Build(out menu.shopContent),
+            CollectionPages.Customize(collection),
             HomePage.Build(menu),
-            new Widget("AvatarPage"), // WIRE(economy)
+            CollectionPages.Avatars(collection),
         ];
         menu.royalUI = new PageView("Pages", pages).FillY(HeaderHeight, TabBarHeight);
         menu.royalUI.GoTo(MenuPage.Home, animate: false);
-        var tabBar = new MenuTabBar(menu.royalUI); // WIRE(economy): hang the badges on tabBar.Tabs[MenuPage.Customize/Avatar]
+        var tabBar = new MenuTabBar(menu.royalUI);
+        tabBar.Hang(collection.notificationCustomize, MenuPage.Customize);
+        tabBar.Hang(collection.avatarTabContent[0].badge, MenuPage.Avatar);
 
         return new Node("MainMenu")
         {
@@ -40,7 +43,7 @@ public static class MenuScene
                 MenuHeader.Build(menu),
                 ChestPopUp.Build(menu),
                 DailyGiftViews.PopUp(menu),
-                // WIRE(economy): the shop's pop-ups
+                ShopPopUps.Build(),
                 RateUsWindow.Build(menu),
                 MenuHeader.Balances(),
                 menu.coinsDaily.Node,
@@ -48,6 +51,7 @@ public static class MenuScene
                 menu.gemsResult.Node,
             },
             menu,
+            collection,
             SceneCurtain.Build(),
         };
     }

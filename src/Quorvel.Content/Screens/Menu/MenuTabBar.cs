@@ -35,6 +35,8 @@ public sealed class MenuTabBar : Widget
     /// <summary>In the order of <see cref="MenuPage"/>.</summary>
     public IReadOnlyList<Button> Tabs { get; }
 
+    public void Hang(Badge badge, int page) => Tabs[page].Add(badge.Right(36).Top(12).Pivoted());
+
     static Widget Looks(string textId, Sprite icon) => new Widget("Looks")
     {
         new Picture(icon).Sized(120).Bottom(42),

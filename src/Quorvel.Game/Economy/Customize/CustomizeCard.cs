@@ -72,10 +72,7 @@ public sealed partial class CustomizeCard : Button
 
         CustomizeManager.i.ResetShopNotification(this);
         if (RewardType == RewardType.Character)
-        {
-            // WIRE(economy): PlayerWindowManager.Instance?.SetAvatarImage();
-            // WIRE(economy): MainMenuManager.Instance?.SetAvatarImage();
-        }
+            CustomizeManager.ShowAvatar();
     }
 
     /// <summary>Equips it quietly, as the screen is built.</summary>

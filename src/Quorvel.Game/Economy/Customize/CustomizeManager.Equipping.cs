@@ -32,6 +32,13 @@ public sealed partial class CustomizeManager
         equip(name);
     }
 
+    /// <summary>Puts the equipped avatar into the menu's header and the profile window.</summary>
+    public static void ShowAvatar()
+    {
+        PlayerWindowManager.Instance?.SetAvatarImage();
+        MainMenuManager.Instance?.SetAvatarImage();
+    }
+
     public static void SetBallTexture(string name)
     {
         if (SkinContainer.i.ballMaterials.Find(look => look.name == name)?.ballParameters is not { } ball)

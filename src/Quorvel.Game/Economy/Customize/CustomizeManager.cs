@@ -75,6 +75,7 @@ public sealed partial class CustomizeManager : Manager<CustomizeManager>
         EquipFromPreferences();
         foreach (var page in Pages)
             CreateCardObjects(page);
+        ShowAvatar();
         customizeTabMenu.RegisterOnTabChangedListener(OnCustomizeTabChanged);
         avatarTabMenu.RegisterOnTabChangedListener(OnAvatarTabChanged);
     }

@@ -95,7 +95,7 @@ public sealed partial class MainMenuManager
     Sequence CoinFlightStage(MatchPayout payout)
     {
         payout.Coins.CountUp(CountUpSeconds);
-        // WIRE(economy): CustomizeManager.i.RefreshCards();
+        CustomizeManager.i.RefreshCards();
         var start = (Widget)coinsResult.Route.ControlPoints[0];
         start.ScreenPosition = resultTable.Places[playerPlacementIndex].coinsText.ScreenBounds.Centre;
 
