@@ -12,8 +12,13 @@ static class HoleViews
     public static View Along(Course course, float share)
     {
         var route = course.Routes[0];
-        var ball = IntroFlight.PointAt(route, share) + course.Tee;
-        var spot = new Spot(ball, share == 0 ? course.TeeYaw : (IntroFlight.PointAt(route, share + 0.1f) - ball).Yaw);
+
+        // The points of a route are on the floor; between them it may be in a pipe.
+        var wanted = IntroFlight.PointAt(route, share);
+        var floor = route[..^1].MinBy(point => Vector3.Distance(point, wanted));
+        var ball = floor + course.Tee;
+        var ahead = IntroFlight.PointAt(route[Array.IndexOf(route, floor)..], 0.15f);
+        var spot = new Spot(ball, share == 0 ? course.TeeYaw : (ahead - ball).Yaw);
         var (eye, focus) = course.Flight[^1];
         return new View($"at-{share * 100:00}", spot.ToWorld(eye - course.Tee), spot.ToWorld(focus - course.Tee), ball);
     }

@@ -4,8 +4,8 @@ using static Quorvel.Content.Shapes;
 namespace Quorvel.Content;
 
 /// <summary>
-/// What pushes the ball, along the piece's own z unless said otherwise. A ball never comes to rest while it is being
-/// pushed, so none of these may hold it against a wall: leave half a unit free where the push ends.
+/// What pushes the ball, along the piece's own z unless said otherwise. A ball cannot be shot while it is being
+/// carried, so leave half a unit free where the push ends.
 /// </summary>
 public static class Forces
 {
