@@ -24,7 +24,7 @@ public static class PersistentObjects
             new Node("CustomAnalytics") { new CustomAnalytics() },
             new Node("Notifications") { new Notifications() },
             new Node("Ads") { new AddInitializer() },
-            new Node("IAPManager") { new IAPManager() },
+            new Node("IAPManager") { new IAPManager(), new PFReceiptValidation() },
             Toast.Build(),
             SceneCurtain.Fader(),
             new Node("Console") { new DebugConsole { screen = ConsoleScreen.Build } },

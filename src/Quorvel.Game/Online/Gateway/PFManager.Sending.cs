@@ -49,7 +49,7 @@ public sealed partial class PFManager
     }
 
     /// <summary>For what the player is owed. Only a refusal stops it, and that opens the dialog.</summary>
-    void SendUntilAnswered<T>(
+    public void SendUntilAnswered<T>(
         PFActionHandler<T, BackendError> request, Action<T> onAnswer, Action<BackendError>? onCancel = null,
         Predicate<BackendError>? takeOver = null)
     {

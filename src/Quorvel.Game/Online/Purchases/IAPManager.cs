@@ -1,7 +1,7 @@
 namespace Quorvel.Game;
 
 /// <summary>Buys packs of coins and gems from the store, and grants every purchase that the store holds, once.</summary>
-public sealed class IAPManager : PersistentManager<IAPManager>
+public sealed partial class IAPManager : PersistentManager<IAPManager>
 {
     public static readonly IReadOnlyList<string> products =
         ["product_small_pack", "product_big_pack", "diamond_small_pack", "diamond_medium_pack", "diamond_big_pack"];
