@@ -13,7 +13,7 @@ public sealed partial class Ui
     /// <summary>Whether the latest press landed on a widget, so that the world behind should ignore it.</summary>
     public bool TookPress { get; private set; }
 
-    /// <summary>Whether this frame's back key has closed a window or ended typing.</summary>
+    /// <summary>Whether this frame's back key was meant for a window or a text field.</summary>
     public bool TookBackKey { get; private set; }
 
     /// <summary>The text field that the keys go to.</summary>
@@ -51,10 +51,10 @@ public sealed partial class Ui
         }
         else if (Input.KeyPressed(Key.Escape))
         {
-            var back = ReachableControls().Select(found => found.Control).OfType<Button>()
-                .LastOrDefault(button => button.AnswersBackKey);
-            TookBackKey = back != null;
-            back?.Click();
+            // A window that is still opening cannot be closed yet, but the key was meant for it all the same.
+            var candidates = Shown<Button>().Where(button => button.AnswersBackKey && IsOnScreen(button)).ToList();
+            TookBackKey = candidates.Count > 0;
+            candidates.FindLast(button => Reach(button) != null)?.Click();
         }
     }
 

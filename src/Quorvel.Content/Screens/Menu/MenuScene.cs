@@ -39,7 +39,6 @@ public static class MenuScene
                 tabBar,
                 ResultScreen.Build(menu),
                 ProfileWindow.Build(menu),
-                // WIRE(ui): the settings window, under the header so that the gear can close it; set menu.settingsTransition
                 MenuHeader.Build(menu),
                 ChestPopUp.Build(menu),
                 DailyGiftViews.PopUp(menu),
@@ -49,6 +48,7 @@ public static class MenuScene
                 menu.coinsDaily.Node,
                 menu.coinsResult.Node,
                 menu.gemsResult.Node,
+                SettingsScreen.Build(menu.OnSettingsButtonClick, out menu.settingsTransition),
             },
             menu,
             collection,

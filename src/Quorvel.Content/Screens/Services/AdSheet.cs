@@ -50,7 +50,7 @@ public static class AdSheet
 
     static Widget Slide(Tour tour) => new(tour.ToString())
     {
-        new Picture(new Sprite("splash/island")).Sized(720).Bobbing(), // WIRE(ui): the tour's island
+        new Picture(TourPictures.All[(int)tour]).Sized(780).Bobbing(),
         Labels.Of(LString.PlaceOf(tour), TextStyles.Title).FillX(24).Tall(108).Bottom(24),
     };
 }
