@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Quorvel.Server;
+
+/// <param name="Hosts">The names that a certificate made here is good for, besides this machine's own.</param>
+sealed record ServerOptions(
+    string Url,
+    string DataFolder,
+    string? Postgres,
+    string? Certificate,
+    string? CertificateKey,
+    string[] Hosts,
+    bool Verbose,
+    BackendSettings Backend);
+
+/// <summary>The command line. Each option --some-name can also be given as QUORVEL_SOME_NAME in the environment.</summary>
+static class ServerCommand
+{
+    const string DefaultUrl = "https://*:8443";
+    const string DefaultDataFolder = "server-data";
+
+    public static Task<int> Run(string[] args, Func<ServerOptions, Task<int>> serve)
+    {
+        var command = new RootCommand(
+            "The shared backend of Quorvel Tour. The operator's key is read from QUORVEL_OPERATOR_KEY.");
+        var defaults = new BackendSettings();
+        var url = Setting("url", DefaultUrl, $"Where to listen; {DefaultUrl} by default.");
+        var data = Setting("data", DefaultDataFolder, "The folder of the SQLite file and of a certificate made here.");
+        var postgres = Setting<string?>("postgres", null, "A connection string, to use PostgreSQL in place of SQLite.");
+        var certificate = Setting<string?>("certificate", null, "A PEM file with the certificate and its chain.");
+        var key = Setting<string?>("certificate-key", null, "The PEM file of its key, if that is kept apart.");
+        var hosts = Setting("hosts", "", "The names or addresses that players use, with commas between them.");
+        var testStore = Setting("test-store", false, "Open the store that hands out packs for no money.");
+        var uploads = Setting("accept-uploaded-progress", false, "Let new players bring the progress that they claim.");
+        var logins = Setting("logins-per-minute", defaults.LoginsPerMinute, "From one network address.");
+        var seed = Setting("seed-folder", defaults.SeedFolder, "The plays that the opponents' packages are made of.");
+        var verbose = Setting("verbose", false, "Log every call, not only those that fail.");
+
+        command.SetAction((given, _) =>
+        {
+            if (!url(given).StartsWith("https://", StringComparison.Ordinal) || url(given).Contains(';'))
+            {
+                Console.Error.WriteLine("The server listens on one address, which must begin with https://.");
+                return Task.FromResult(1);
+            }
+
+            var backend = new BackendSettings
+            {
+                OperatorKey = FromEnvironment("operator-key"),
+                TestStore = testStore(given),
+                AcceptUploadedProgress = uploads(given),
+                LoginsPerMinute = logins(given),
+                SeedFolder = seed(given),
+            };
+            var names = hosts(given).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            return serve(new ServerOptions(
+                url(given), data(given), postgres(given), certificate(given), key(given), names, verbose(given), backend));
+        });
+
+        // The web host hears the signal to stop itself, and finishes the calls under way.
+        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+        Func<ParseResult, T> Setting<T>(string name, T otherwise, string description)
+        {
+            var option = new Option<T>("--" + name) { Description = description };
+            command.Add(option);
+            return given => given.GetResult(option) is { Implicit: false } ? given.GetValue(option)!
+                : FromEnvironment(name) is { } text ? (T)Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture)
+                : otherwise;
+        }
+    }
+
+    static string? FromEnvironment(string name) =>
+        Environment.GetEnvironmentVariable("QUORVEL_" + name.Replace('-', '_').ToUpperInvariant()) is { Length: > 0 } text
+            ? text
+            : null;
+}
