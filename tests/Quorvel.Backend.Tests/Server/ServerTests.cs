@@ -1,0 +1,96 @@
+namespace Quorvel.Backend.Tests;
+
+/// <summary>The real server, as processes of its own, over HTTPS.</summary>
+public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
+{
+    const string OperatorKey = "key-of-the-operator";
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel-server-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task ItServesOnlyThoseWhoTrustItAndIsCautiousByDefault()
+    {
+        using var server = new ServerProcess(folder.FullName, null, OperatorKey, "--verbose");
+        using var trusting = server.Connect();
+        using var wary = new HttpsConnection(server.Address);
+
+        await trusting.CheckHealth();
+        Assert.Contains("not trusted", (await Assert.ThrowsAsync<BackendException>(wary.CheckHealth)).Message);
+        Assert.Throws<ArgumentException>(() => new HttpsConnection(new Uri("http://127.0.0.1:8443")));
+        var time = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(await trusting.GetCurrentTime()));
+        Assert.Equal(DateTimeOffset.UtcNow, time, TimeSpan.FromHours(1));
+
+        var player = await TestPlayer.Join(trusting, TestPlayer.With(coins: 9000));
+        Assert.Equal((500, 10), await player.Wallet());
+        await Refused(ErrorCode.NotAuthorized, player.Client.Call(Api.BuyFromTestStore, new("diamond_big_pack")));
+        Assert.Equal(413, (await trusting.Send(new WireRequest("ExecuteFunction", new byte[260_000]))).Status);
+
+        var largest = new byte[CloudFolders.MaxFileBytes];
+        await new BackendClient(trusting, Secrets.New(), OperatorKey).Upload(CloudFolders.Packages, "large.zip", largest);
+        Assert.Equal(largest.Length, (await player.Client.Download(CloudFolders.Packages, "large.zip")).Length);
+
+        var token = (await player.Client.LogInWithDevice()).SessionToken;
+        Assert.Contains(server.CertificateFile, server.Log);
+        Assert.All([OperatorKey, token, player.Client.DeviceId], secret => Assert.DoesNotContain(secret, server.Log));
+    }
+
+    [Theory, BothDatabases]
+    public async Task WhatRacesOnTwoServersSucceedsOnce(Storage storage)
+    {
+        var database = storage == Storage.Postgres ? postgres.NewDatabase() : null;
+        using var one = new ServerProcess(folder.FullName, database, OperatorKey, "--accept-uploaded-progress");
+        using var other = new ServerProcess(folder.FullName, database);
+        HttpsConnection[] servers = [one.Connect(), other.Connect()];
+        var owner = await TestPlayer.Join(servers[0], new ArgsLogin { coins = 100_000 });
+        await new BackendClient(servers[0], Secrets.New(), OperatorKey).Write(new Coupon { couponName = "LAST", useCount = 1 });
+        var copies = Enumerable.Range(0, 8).Select(at => new TestPlayer(servers[at % 2], owner.Client.DeviceId)).ToList();
+        await Task.WhenAll(copies.Select(copy => copy.LogIn()));
+        var strangers = await Task.WhenAll(Enumerable.Range(0, 8).Select(at => TestPlayer.Join(servers[at % 2])));
+        await owner.Start();
+
+        Assert.Single(await Task.WhenAll(copies.Select(copy => copy.Buy("Cyber"))), price => price > 0);
+        Assert.Single(await Task.WhenAll(copies.Select(copy => copy.OpenChest(0))), chest => chest.grantedItems != null);
+        Assert.Single(await Task.WhenAll(copies.Select(copy => Succeeds(copy.Finish(4)))), paid => paid);
+        Assert.Single(await Task.WhenAll(strangers.Select(player => Succeeds(player.ClaimCoupon("LAST")))), won => won);
+        var spent = ItemCatalogue.BuiltIn.Find("Cyber")!.Price + Tables.Tours[0].Fee - Tables.Tours[0].Coins[4];
+        Assert.Equal(100_000 - spent, (await owner.Wallet()).Coins);
+
+        var names = await Task.WhenAll(strangers.Select(player => player.Client.Call(Api.UpdateUserTitleDisplayName, new("Anna"))));
+        Assert.Single(names, name => name.DisplayName == "Anna");
+
+        var device = Secrets.New();
+        var logins = await Task.WhenAll(servers.Concat(servers).Select(at => new BackendClient(at, device).LogInWithDevice()));
+        Assert.Single(logins.DistinctBy(login => login.PlayFabId));
+
+        static async Task<bool> Succeeds(Task call) => await Record.ExceptionAsync(() => call) == null;
+    }
+
+    [Theory, BothDatabases]
+    public async Task KilledUnderLoadItLosesNothingThatItAnsweredAndDoublesNothing(Storage storage)
+    {
+        var database = storage == Storage.Postgres ? postgres.NewDatabase() : null;
+        using var server = new ServerProcess(folder.FullName, database, operatorKey: null, "--test-store");
+        using var connection = server.Connect();
+        var players = Enumerable.Range(0, 12).Select(seed => new LoadPlayer(connection, seed)).ToList();
+        await Task.WhenAll(players.Select(player => player.LogIn()));
+
+        var matches = 0;
+        await Task.WhenAll(players.Select(async player =>
+        {
+            while (Interlocked.Increment(ref matches) is < 200 and var match)
+            {
+                if (match == 100)
+                {
+                    server.Kill();
+                    server.Start();
+                }
+                await player.PlayOnce();
+            }
+        }));
+
+        Assert.Contains(players, player => player.Failures > 0);
+        Assert.All(await Task.WhenAll(players.Select(player => player.BalancesMatch())), Assert.True);
+    }
+}
