@@ -19,7 +19,7 @@ public static class Holes
         var chosen = All.Where(level => name == null || Is(TourOf(level).ToString()))
             .Concat(GameScenes.All.Select(scene => scene.Name).Where(Is))
             .ToList();
-        return chosen.Count > 0 ? chosen : null;
+        return chosen.Count > 0 || name == null ? chosen : null;
 
         bool Is(string other) => other.Equals(name, StringComparison.OrdinalIgnoreCase);
     }
