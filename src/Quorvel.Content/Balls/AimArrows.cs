@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The aim arrow's look: the band's colour on a white rim, which reads on any fairway.</summary>
+/// <summary>The aim arrow's look: the band's colour on a dark rim, which reads on any fairway.</summary>
 static class AimArrows
 {
     const int ChevronCount = 16;
@@ -18,7 +18,7 @@ static class AimArrows
     public static Node Build(out AimArrow arrow)
     {
         var paint = Material.Unlit(Palette.Primary);
-        var rim = Material.Unlit();
+        var rim = Material.Unlit(Palette.Outline);
         arrow = new AimArrow
         {
             material = paint,

@@ -58,7 +58,7 @@ public static class BallRig
 
         canDrag = true,
         minMouseDragDistance = 190,
-        arrowOffset = 0.3f,
+        arrowOffset = 0.4f,
         cunsumableAngle = 20,
         shootEffect = Effects.Shot,
         bounceEffect = Effects.Bounce,

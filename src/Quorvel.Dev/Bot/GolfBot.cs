@@ -22,6 +22,9 @@ public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int se
     /// <summary>Where the ball lay at each stroke of the current hole.</summary>
     public IReadOnlyList<Vector3> Visited => visited;
 
+    /// <summary>Where its last stroke was to end, had it been played without error.</summary>
+    public Vector3 Target { get; private set; }
+
     BallController Ball => ball!;
 
     bool IsRoundOver => Ball.IsDestroyed || GameManager.i.isInHole || UIManager.i.ended || UIManager.i.endedTime;
@@ -44,6 +47,7 @@ public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int se
                 continue;
 
             visited.Add(from);
+            Target = expected.Position;
             Diary.Add($"from {Places.Text(from)} heading {Angles.Wrap(stroke.Yaw):0} force {stroke.Force:0} after "
                 + $"{stroke.Delay * Time.Step:0.0} s, expecting {expected.Ending} at {Places.Text(expected.Position)}");
             return true;

@@ -38,8 +38,8 @@ sealed class Planner(BallController ball, Rehearsal rehearsal, RouteMap route, S
         // Waiting for movers is a third thing to get right.
         var tries = (int)(FirstTries * skill.Effort * (rehearsal.HasMovers ? 1.6f : 1));
         for (var count = 0; count < tries; count++)
-            Add(count % 5 == 4 && skill.Effort > 0.4f ? AnyStroke() : StrokeAlongTheRoute());
-        for (var count = 0; count < FirstTries * 4 && trials.Min(trial => trial.Cost) > costOfStaying - Progress; count++)
+            Add(Foreseeable(count % 5 == 4 && skill.Effort > 0.4f ? AnyStroke() : StrokeAlongTheRoute()));
+        for (var count = 0; count < FirstTries * 4 && !trials.Exists(GetsAnywhere); count++)
             Add(count % 2 == 0 ? AnyStroke() : StrokeAlongTheRoute());
 
         var finalists = Best((int)MathF.Ceiling(Finalists * skill.Effort) + 1).Select(Improved).ToList();
@@ -47,10 +47,15 @@ sealed class Planner(BallController ball, Rehearsal rehearsal, RouteMap route, S
         return (chosen.Stroke, chosen.Outcome);
     }
 
+    bool GetsAnywhere(Trial trial) => trial.Cost < costOfStaying - Progress;
+
     /// <summary>Most last strokes need no search.</summary>
     Trial? SimplePutt()
     {
         var way = rehearsal.Cup - rehearsal.PlaceAfter(earliest);
+        if (way.Length() > skill.Foresight)
+            return null;
+
         foreach (var overshoot in (ReadOnlySpan<float>)[2, 4, 0.5f])
         {
             var trial = Add(new Stroke(way.Yaw, ForceToRoll(way.Length() + overshoot), earliest));
@@ -71,6 +76,8 @@ sealed class Planner(BallController ball, Rehearsal rehearsal, RouteMap route, S
         var reach = MathF.Min(route.ToGo(from) + 4, Between(3, 45)) * Between(0.8f, 1.5f);
         return new Stroke((target - from).Yaw + Between(-1, 1) * Between(0, 14), ForceToRoll(reach), delay);
     }
+
+    Stroke Foreseeable(Stroke stroke) => stroke with { Force = MathF.Min(stroke.Force, ForceToRoll(skill.Foresight)) };
 
     Stroke AnyStroke() => new(Between(0, 360), Between(ForceToRoll(2), fullForce), AnyDelay());
 

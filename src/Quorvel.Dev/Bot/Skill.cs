@@ -6,12 +6,14 @@ namespace Quorvel.Dev;
 /// <param name="TimingError">In seconds.</param>
 /// <param name="Thought">The least and the most seconds before a stroke.</param>
 /// <param name="Effort">How many strokes it tries before it picks one, as a share of its best.</param>
-public sealed record Skill(float AimError, float ForceError, float TimingError, (float Least, float Most) Thought, float Effort)
+/// <param name="Foresight">The longest roll, in units, that it plans while a shorter one gets anywhere.</param>
+public sealed record Skill(
+    float AimError, float ForceError, float TimingError, (float Least, float Most) Thought, float Effort, float Foresight)
 {
     /// <summary>Errs only by the club's own spread, and hardly stops to think.</summary>
-    public static readonly Skill Perfect = new(0, 0, 0, (0.6f, 0.6f), 1);
+    public static readonly Skill Perfect = new(0, 0, 0, (0.6f, 0.6f), 1, 100);
 
-    public static readonly Skill Beginner = Human(0.4f);
+    public static readonly Skill Beginner = Human(0.25f);
 
     /// <summary>A person, from 0 for one who has never played to 1 for one who knows the hole.</summary>
     public static Skill Human(float level) => new(
@@ -19,5 +21,6 @@ public sealed record Skill(float AimError, float ForceError, float TimingError, 
         ForceError: float.Lerp(0.3f, 0.05f, MathF.Sqrt(level)),
         TimingError: float.Lerp(0.3f, 0.06f, level),
         Thought: (float.Lerp(3.5f, 2, level), float.Lerp(6, 3.2f, level)),
-        Effort: float.Lerp(0.15f, 0.5f, level));
+        Effort: float.Lerp(0.15f, 0.5f, level),
+        Foresight: float.Lerp(13, 42, level * level));
 }

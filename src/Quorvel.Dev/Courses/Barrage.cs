@@ -1,7 +1,7 @@
 namespace Quorvel.Dev;
 
 /// <summary>Fires random strokes from where balls come to rest on the current level, and notes what goes wrong.</summary>
-sealed class Barrage
+public sealed class Barrage
 {
     const float PlayableWithin = 20;
 

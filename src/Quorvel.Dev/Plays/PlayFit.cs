@@ -1,7 +1,7 @@
 namespace Quorvel.Dev;
 
 /// <summary>Tells whether a play could have been made on the current level.</summary>
-sealed class PlayFit
+public sealed class PlayFit
 {
     const float TeeTolerance = 0.1f;
     const float CupTolerance = 0.7f;
