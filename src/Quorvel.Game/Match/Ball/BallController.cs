@@ -75,6 +75,7 @@ public sealed partial class BallController : Manager<BallController>, Player, Re
         lastPos = Node.Position;
         Scenes.Root.Add(effectsContainer);
         club?.SetUpClub();
+        LoadConsumableUses();
 
         // The last round may have ended with the slot on.
         DisableGhostBallConsumable();
