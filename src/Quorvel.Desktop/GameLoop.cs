@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 namespace Quorvel.Desktop;
 
 /// <summary>Runs the game in a window until the player closes it.</summary>
-static class GameLoop
+public static class GameLoop
 {
+    /// <summary>Begins the log line that is written when a scene's first frame has been shown.</summary>
+    public const string SceneAnnouncement = "On the screen: ";
+
     const int IconSize = 128;
 
     public static void Run(GameOptions options, bool verbose)
@@ -44,7 +47,7 @@ static class GameLoop
             window.Present();
             using var scope = app.Enter();
             if (Scenes.ActiveName != shownScene)
-                Log.Info($"On the screen: {shownScene = Scenes.ActiveName}");
+                Log.Info(SceneAnnouncement + (shownScene = Scenes.ActiveName));
         }
     }
 

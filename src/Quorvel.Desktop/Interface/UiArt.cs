@@ -27,9 +27,20 @@ public static class UiArt
     }
 
     /// <summary>Draws a file over the whole of a new bitmap, top row first.</summary>
-    public static SKBitmap Rasterise(string file, int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
+    public static SKBitmap Rasterise(string file, int width, int height, SKAlphaType alpha = SKAlphaType.Premul) =>
+        Rasterise(Read(file), width, height, alpha);
+
+    /// <summary>The same for a drawing that was put together in code.</summary>
+    public static SKBitmap RasteriseMarkup(string markup, int width, int height)
     {
-        var picture = Read(file);
+        using var svg = new SKSvg();
+        lock (Parsing)
+            svg.FromSvg(markup);
+        return Rasterise(svg.Picture!, width, height, SKAlphaType.Premul);
+    }
+
+    static SKBitmap Rasterise(SKPicture picture, int width, int height, SKAlphaType alpha)
+    {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

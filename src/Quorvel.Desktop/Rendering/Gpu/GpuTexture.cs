@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using SkiaSharp;
-using Svg.Skia;
 using Texture = Quorvel.Engine.Texture;
 
 namespace Quorvel.Desktop;
@@ -47,15 +45,14 @@ sealed class GpuTexture : IDisposable
 
     static uint[] Rasterise(Texture texture)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(texture.SvgMarkup ?? File.ReadAllText(
-            Path.Combine(App.Current.Settings.AssetFolder, "Art", texture.ArtPath + ".svg")))!;
-        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(0, texture.Height);
-        canvas.Scale(texture.Width / picture.CullRect.Width, -texture.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        var (width, height) = (texture.Width, texture.Height);
+        using var bitmap = texture.SvgMarkup is { } markup
+            ? UiArt.RasteriseMarkup(markup, width, height)
+            : UiArt.Rasterise(Path.Combine(Sprite.ArtFolder, texture.ArtPath + ".svg"), width, height);
+        var topFirst = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = new uint[width * height];
+        for (int row = 0; row < height; row++)
+            topFirst.Slice(row * width, width).CopyTo(pixels.AsSpan((height - 1 - row) * width));
+        return pixels;
     }
 }

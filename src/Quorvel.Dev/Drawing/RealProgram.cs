@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Quorvel.Dev;
+
+/// <summary>The built game as a process of its own, watched through its log and worked with a real pointer.</summary>
+public sealed class RealProgram : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    readonly Process process;
+    readonly BlockingCollection<string> unread = [];
+    readonly List<string> read = [];
+    readonly string? display;
+
+    /// <param name="display">The value for <c>DISPLAY</c>; null for none.</param>
+    public RealProgram(string? display, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+    {
+        this.display = display;
+        string program = Path.Combine(AppContext.BaseDirectory, "Quorvel.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["LANG"] = start.Environment["LANGUAGE"] = "en_GB";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data == null)
+                unread.CompleteAdding();
+            else
+                unread.Add(line.Data);
+        };
+        process.BeginErrorReadLine();
+    }
+
+    public long PeakMemory
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
+    /// <summary>Waits until a scene whose name ends like this is on the screen. It needs <c>--verbose</c>.</summary>
+    public void UntilScene(string ending, Action? meanwhile = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed < Patience && !unread.IsCompleted)
+        {
+            if (!unread.TryTake(out string? line, TimeSpan.FromSeconds(1)))
+            {
+                meanwhile?.Invoke();
+                continue;
+            }
+            read.Add(line);
+            if (line.StartsWith(GameLoop.SceneAnnouncement) && line.EndsWith(ending))
+                return;
+        }
+        throw new DriverException($"The program never showed {ending}. It said:\n{string.Join('\n', read)}");
+    }
+
+    /// <summary>Press and release with no time between them.</summary>
+    public void Click(Vector2 canvasPoint) => Xdotool($"{MoveTo(canvasPoint)} click --delay 0 1");
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.3 {MoveTo(to)} sleep 0.7 mouseup 1");
+
+    public void Resize(int width, int height) => Xdotool($"windowmove {FindWindow()} 0 0 windowsize --sync {FindWindow()} {width} {height}");
+
+    /// <summary>Asks it to end, as a system that shuts down does.</summary>
+    public void AskToEnd()
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        signal.WaitForExit();
+    }
+
+    /// <summary>Waits for its end, and gives its exit code and all that it has written to standard error.</summary>
+    public (int Code, List<string> Lines) UntilExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new DriverException("The program does not end.");
+        read.AddRange(unread.GetConsumingEnumerable());
+        return (process.ExitCode, read);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    string FindWindow() => Xdotool($"search --onlyvisible --pid {process.Id}").Trim();
+
+    string MoveTo(Vector2 canvasPoint)
+    {
+        string window = FindWindow();
+        var geometry = Xdotool($"getwindowgeometry --shell {window}")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var size = new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
+        float scale = Math.Min(size.X / Screen.Width, size.Y / Screen.Height);
+        var pixel = size / 2 + (canvasPoint - Screen.Centre) * new Vector2(scale, -scale);
+        return $"mousemove --window {window} {pixel.X:0} {pixel.Y:0}";
+    }
+
+    string Xdotool(string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        using var tool = Process.Start(start)!;
+        string answer = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? answer : throw new DriverException($"xdotool {arguments} failed.");
+    }
+}
