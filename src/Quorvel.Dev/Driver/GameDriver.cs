@@ -32,6 +32,9 @@ public sealed partial class GameDriver : IDisposable
 
     public App App => host.App;
 
+    /// <summary>Replace it to draw or time each frame.</summary>
+    public Action<App, float> RunFrame { get; set; } = static (app, seconds) => app.Frame(seconds);
+
     /// <summary>Seconds played since the driver was made, over all restarts.</summary>
     public double Seconds { get; private set; }
 
@@ -62,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
     {
         clock.Advance(TimeSpan.FromSeconds(seconds));
         Seconds += seconds;
-        App.Frame(seconds);
+        RunFrame(App, seconds);
     }
 
     public void Wait(float seconds)

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Quorvel.Dev;
+
+/// <summary>What a stretch of frames has cost. Only the frames count, not what the bot does between them.</summary>
+/// <param name="CpuMs">Processor time a frame, over all threads: unlike the others, it holds on a busy machine.</param>
+sealed record FrameFigures(
+    int Frames, double Fps, double FrameP99Ms, double LogicMs, long BytesPerFrame, double CpuMs, int Triangles);
+
+/// <summary>Runs a driven game's frames, draws each one in the window as fast as it can, and times them.</summary>
+sealed class FrameMeter
+{
+    readonly List<double> frameMs = [];
+    double logicMs;
+    double cpuMs;
+    long bytes;
+    long triangles;
+
+    public FrameFigures Figures => new(
+        frameMs.Count,
+        Math.Round(1000 / frameMs.Average(), 1),
+        Math.Round(frameMs.Order().ElementAt(frameMs.Count * 99 / 100), 1),
+        Math.Round(logicMs / frameMs.Count, 3),
+        bytes / frameMs.Count,
+        Math.Round(cpuMs / frameMs.Count, 1),
+        (int)(triangles / frameMs.Count));
+
+    public double SlowestMs => frameMs.Max();
+
+    public void Run(App app, float seconds)
+    {
+        var window = DevWindow.Shared;
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        app.Frame(seconds);
+        logicMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        window.Show(app);
+        window.Window.Gl.Finish();
+        frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        cpuMs += (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds;
+        triangles += window.Renderer.TriangleCount;
+    }
+}

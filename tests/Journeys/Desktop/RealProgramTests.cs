@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+
+namespace Quorvel.Journeys;
+
+/// <summary>The built program in a real window, worked from outside as a player works it.</summary>
+public sealed class RealProgramTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ItSoundsReachesTheMenuTakesAnInstantClickAndKeepsItsFolderToItself()
+    {
+        using var display = new VirtualDisplay(width: 700, height: 520);
+        using var player = new ReturningPlayer();
+        string soundFile = Path.Combine(folder.FullName, "sound.raw");
+        string[] arguments = ["--verbose", "--data", player.DataFolder];
+        using var game = new RealProgram(
+            display.Name, arguments, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", soundFile));
+
+        game.UntilScene("Loading");
+        var splash = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(soundFile)).ToArray();
+        Assert.Contains(splash, sample => sample > short.MaxValue / 20);
+
+        using (var second = new RealProgram(display.Name, arguments))
+            AssertRefused(second, "already running");
+
+        game.UntilScene("MainMenu");
+        game.Resize(640, 400);
+        game.UntilScene("Loading", meanwhile: () => game.Click(player.PlayButton));
+
+        game.AskToEnd();
+        var (code, log) = game.UntilExit();
+        Assert.DoesNotContain(log, line => line.Contains("Exception"));
+        Assert.Equal(0, code);
+    }
+
+    [Fact]
+    public void WithoutASoundDeviceADragFromOutsideShootsTheBall()
+    {
+        using var display = new VirtualDisplay(width: 700, height: 520);
+        using var game = new RealProgram(
+            display.Name,
+            ["--verbose", "--data", folder.FullName, "--set", "testVersion=true", "--set", "firstScene=1_CASTLE"],
+            ("SDL_AUDIO_DRIVER", "none-such"));
+        game.UntilScene("1_CASTLE");
+
+        var ball = new Vector2(Screen.Centre.X, Screen.Height * new OrbitCamera().TargetHeightOnScreen);
+        for (int attempt = 0; attempt < 20 && StoredShots() == 0; attempt++)
+            game.Drag(ball, ball - new Vector2(0, 200));
+
+        Assert.NotEqual(0, StoredShots());
+    }
+
+    [Theory]
+    [InlineData("needs a display", "--data", "{folder}")]
+    [InlineData("'--colour'", "--colour")]
+    [InlineData("Cannot write to the data folder", "--data", "{folder}/file/below")]
+    public void BadInputGivesOneClearLine(string expected, params string[] arguments)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "file"), "");
+        using var game = new RealProgram(display: null, arguments.Select(word => word.Replace("{folder}", folder.FullName)));
+        AssertRefused(game, expected);
+    }
+
+    [Fact]
+    public void AnOldGraphicsDriverGivesOneClearLine()
+    {
+        using var display = new VirtualDisplay(width: 700, height: 520);
+        using var game = new RealProgram(display.Name, ["--data", folder.FullName], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefused(game, "needs OpenGL 3.3");
+    }
+
+    static void AssertRefused(RealProgram program, string expected)
+    {
+        var (code, lines) = program.UntilExit();
+        Assert.Contains(expected, Assert.Single(lines));
+        Assert.Equal(1, code);
+    }
+
+    int StoredShots()
+    {
+        string file = Path.Combine(folder.FullName, "preferences.json");
+        return File.Exists(file) ? (int?)JsonNode.Parse(File.ReadAllText(file))!["integers"]!["Shots"] ?? 0 : 0;
+    }
+}
