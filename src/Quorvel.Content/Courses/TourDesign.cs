@@ -24,7 +24,9 @@ public sealed class TourDesign
 
     public IReadOnlyList<LevelDesign> Levels { get; }
 
-    /// <summary>The tour as a floating island, 6 in radius, from 6 below y = 0 to 6.5 above. Its front faces -z.</summary>
+    /// <summary>
+    /// The tour as a floating island, 6 in radius, from 6 below y = 0 to 6.5 above. Its front faces -z.
+    /// </summary>
     public Model Island => island.Value;
 
     /// <summary>Each match is an easy, a middling and a hard hole; in turn, the matches reach every hole.</summary>

@@ -11,13 +11,19 @@ public sealed partial class Model
         Color = colorOf(face),
     });
 
+    /// <summary>In slices round the y axis, of two colours in turn: a tent, a beach ball, a barrel's staves.</summary>
+    public Model Sliced(int count, Color first, Color second) =>
+        PaintedBy(face => (int)((face.Position.Yaw + 180) / 360 * count) % 2 == 0 ? first : second);
+
+    /// <summary>Each corner takes the colour given for its place, and the colours blend between.</summary>
+    public Model Shaded(Func<Vector3, Color> colorAt) =>
+        WithVertices(vertex => vertex with { Color = colorAt(vertex.Position) });
+
     public Model Tinted(Color tint) => WithVertices(vertex => vertex with { Color = vertex.Color * tint });
 
     /// <summary>Painted from one colour at its foot to another at its top.</summary>
-    public Model Gradient(Color bottom, Color top) => WithVertices(vertex => vertex with
-    {
-        Color = Color.Lerp(bottom, top, (vertex.Position.Y - Bounds.Min.Y) / MathF.Max(Bounds.Size.Y, 1e-6f)),
-    });
+    public Model Gradient(Color bottom, Color top) =>
+        Shaded(point => Color.Lerp(bottom, top, (point.Y - Bounds.Min.Y) / MathF.Max(Bounds.Size.Y, 1e-6f)));
 
     /// <summary>Each face a little lighter or darker than its neighbours: foliage, stone.</summary>
     public Model Mottled(float amount = 0.08f) => PaintedBy(face =>
@@ -32,7 +38,9 @@ public sealed partial class Model
     /// <summary>With flat faces in place of smooth shading.</summary>
     public Model Faceted() => WithFaces((face, corner) => corner with { Normal = face.Normal });
 
-    /// <summary>Changes each corner knowing its face's middle and normal. Corners that stay alike stay shared.</summary>
+    /// <summary>
+    /// Changes each corner knowing its face's middle and normal. Corners that stay alike stay shared.
+    /// </summary>
     Model WithFaces(Func<Vertex, Vertex, Vertex> change)
     {
         var changed = new List<Vertex>(indices.Length);

@@ -93,7 +93,8 @@ public static partial class Shapes
         var builder = new ModelBuilder();
         builder.Sheet(sides, last, (side, index) => rings[index][side % sides]);
         builder.FaceToward(path[0] - path[1], color, Array.ConvertAll(rings[0], vertex => vertex.Position));
-        builder.FaceToward(path[last] - path[last - 1], color, Array.ConvertAll(rings[last], vertex => vertex.Position));
+        builder.FaceToward(path[last] - path[last - 1], color,
+            Array.ConvertAll(rings[last], vertex => vertex.Position));
         return builder.ToModel();
     }
 
@@ -113,7 +114,9 @@ public static partial class Shapes
         return path;
     }
 
-    /// <summary>Points of a circle round the origin, in degrees anticlockwise from x: for profiles and outlines.</summary>
+    /// <summary>
+    /// Points of a circle round the origin, in degrees anticlockwise from x: for profiles and outlines.
+    /// </summary>
     public static (float X, float Y)[] Arc(float radius, float from, float to, int steps) =>
     [
         .. Enumerable.Range(0, steps + 1)

@@ -77,6 +77,8 @@ public static partial class Shapes
         }
     }
 
-    /// <summary>The level direction that lies a fraction of a full turn anticlockwise from x, seen from above.</summary>
+    /// <summary>
+    /// The level direction that lies a fraction of a full turn anticlockwise from x, seen from above.
+    /// </summary>
     static Vector3 Outward(float turns) => new(float.CosPi(turns * 2), 0, float.SinPi(turns * 2));
 }

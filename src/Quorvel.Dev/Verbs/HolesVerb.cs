@@ -36,7 +36,8 @@ sealed class HolesVerb : IVerb
         foreach (var (index, page) in levels.Chunk(HolesPerSheet).Index())
         {
             var sheet = Path.Combine(folder, $"sheet-{index + 1}.png");
-            ContactSheet.Save(sheet, [.. page.SelectMany(level => DrawHole(level, folder))], columns: Shares.Length + 2);
+            ContactSheet.Save(sheet, [.. page.SelectMany(level => DrawHole(level, folder))],
+                columns: Shares.Length + 2);
             JsonLines.Print(new { file = sheet });
         }
         foreach (var tour in tours)

@@ -23,7 +23,8 @@ static class CastleBuildings
     public static Model Tower(float radius, float height, Color roof) =>
     [
         Shaft(radius, height),
-        Cone(radius * 1.38f, radius * 2.3f, roof, sides: 10).Faceted().Gradient(roof.Darker(0.08f), roof.Lighter(0.18f)).Up(height),
+        Cone(radius * 1.38f, radius * 2.3f, roof, sides: 10).Faceted().Gradient(roof.Darker(0.08f), roof.Lighter(0.18f))
+            .Up(height),
         Pennant(Palette.Coins).Scaled(MathF.Min(radius, 1)).Up(height + radius * 2.1f),
     ];
 
@@ -56,7 +57,8 @@ static class CastleBuildings
     /// <summary>About 0.9 wide and 1 high, facing -z.</summary>
     public static Model Shield(Color field)
     {
-        (float, float)[] outline = [(0, 0), (0.32f, 0.22f), (0.45f, 0.55f), (0.45f, 1), (-0.45f, 1), (-0.45f, 0.55f), (-0.32f, 0.22f)];
+        (float, float)[] outline = [(0, 0), (0.32f, 0.22f), (0.45f, 0.55f), (0.45f, 1), (-0.45f, 1), (-0.45f, 0.55f),
+            (-0.32f, 0.22f)];
         return
         [
             Extrude(outline, 0.1f, Palette.Coins),
@@ -76,7 +78,8 @@ static class CastleBuildings
         Tower(0.6f, 6.4f, Red).At(-1.7f, 0, -0.9f),
         Box(2.6f, 3.4f, 1.3f, PaleStone).At(0, 0, -3.6f),
         Battlements(2.8f, 1.4f).At(0, 3.4f, -3.6f),
-        Extrude([(-0.75f, 0), (0.75f, 0), .. Arc(0.75f, 0, 180, 6).Select(point => (point.X, point.Y + 1.3f))], 0.1f, Wood).At(0, 0, -4.25f),
+        Extrude([(-0.75f, 0), (0.75f, 0), .. Arc(0.75f, 0, 180, 6).Select(point => (point.X, point.Y + 1.3f))], 0.1f,
+            Wood).At(0, 0, -4.25f),
         Shield(Red).Scaled(0.9f).At(0, 2.3f, -4.3f),
     ];
 
@@ -106,13 +109,16 @@ static class CastleBuildings
     static Model Battlements(float length, float depth) =>
     [
         Box(length, 0.22f, depth + 0.2f, PaleStone).Up(-0.1f),
-        Box(0.42f, 0.45f, depth + 0.2f, PaleStone).Row((int)(length / 0.8f) + 1, x: (length - 0.42f) / (int)(length / 0.8f)),
+        Box(0.42f, 0.45f, depth + 0.2f, PaleStone)
+            .Row((int)(length / 0.8f) + 1, x: (length - 0.42f) / (int)(length / 0.8f)),
     ];
 
     static Model Shaft(float radius, float height) =>
     [
-        Lathe([(radius * 1.12f, -2), (radius * 1.12f, 0.3f), (radius, 0.6f), (radius, height / 2), (radius, height - 0.75f)], Stone, 10).Faceted().Mottled(0.05f),
-        Lathe([(radius, height - 0.75f), (radius * 1.2f, height - 0.45f), (radius * 1.2f, height), (0, height)], PaleStone, 10).Faceted(),
+        Lathe([(radius * 1.12f, -2), (radius * 1.12f, 0.3f), (radius, 0.6f), (radius, height / 2),
+            (radius, height - 0.75f)], Stone, 10).Faceted().Mottled(0.05f),
+        Lathe([(radius, height - 0.75f), (radius * 1.2f, height - 0.45f), (radius * 1.2f, height), (0, height)],
+            PaleStone, 10).Faceted(),
         Box(radius * 0.3f, 0.55f, radius * 1.96f, Window).Up(height * 0.58f),
         Box(radius * 2.04f, 0.55f, radius * 0.3f, Window).Up(height * 0.36f),
     ];

@@ -6,7 +6,9 @@ public sealed partial class Course
     const float ShadowMargin = 9;
     const float FallOutSize = 600;
 
-    /// <summary>The whole hole, to stand at the scene's origin: its light and sky, solids, pieces and scenery.</summary>
+    /// <summary>
+    /// The whole hole, to stand at the scene's origin: its light and sky, solids, pieces and scenery.
+    /// </summary>
     public Node CreateNode() => new("Course")
     {
         new HoleRoute { title = Name, par = Par, lines = Routes },
@@ -15,10 +17,12 @@ public sealed partial class Course
         walls().Named("Walls").OnLayer(Layers.Wall),
         ground().Named("Land").OnLayer(Layers.OutOfBounds),
         FallOutZone(),
-        furniture.Live.Select(live => new Node("Site") { live.Template() }.At(live.Spot.Position).Turned(live.Spot.Rotation)),
+        furniture.Live.Select(live => Placed(live.Template(), live.Spot)),
         new Node("Ambience") { new ObsticleSound { soundToPlay = SoundList.AmbienceOf(design.Tour) } },
         markingMesh == null ? null : Scenery(markingMesh),
     };
+
+    static Node Placed(Node piece, Spot spot) => new Node("Site") { piece }.At(spot.Position).Turned(spot.Rotation);
 
     Atmosphere Atmosphere()
     {

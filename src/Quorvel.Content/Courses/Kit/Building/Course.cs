@@ -100,7 +100,9 @@ public sealed partial class Course
     Paving PavingOf(Stretch floor) =>
         floor.Cover ?? floor.Style.Paving ?? (floor.Style.IsBridge ? theme.Deck : theme.Fairway);
 
-    /// <summary>The nearest place with room for the landmark, seen from the last approach, a little to one side.</summary>
+    /// <summary>
+    /// The nearest place with room for the landmark, seen from the last approach, a little to one side.
+    /// </summary>
     Spot BeyondTheCup(Footprint footprint, Spot cup)
     {
         float room = SceneryPlanter.RadiusOf(theme.Landmark) + LandmarkDistance;

@@ -26,7 +26,7 @@ sealed class FloorPlan
         foreach (var floor in Floors)
         {
             if (!floor.Outline.IsValid)
-                throw new InvalidOperationException($"\"{hole.Name}\": the stretch from {floor.Start} folds over itself.");
+                throw new InvalidOperationException($"{hole.Name}: the stretch from {floor.Start} folds over.");
         }
         foreach (var floor in Floors)
             regions[floor] = Fit(floor);
@@ -47,14 +47,17 @@ sealed class FloorPlan
     {
         foreach (var floor in Floors)
         {
-            if (floor != except && floor.Outline.Holds(point) && MathF.Abs(floor.OnFloor(point).Y - point.Y) < tolerance)
+            if (floor == except || !floor.Outline.Holds(point))
+                continue;
+            if (MathF.Abs(floor.OnFloor(point).Y - point.Y) < tolerance)
                 return floor;
         }
         return null;
     }
 
     /// <summary>A point moved up or down to the floor that it is near, if there is one.</summary>
-    public Vector3 Settle(Vector3 point, float tolerance = Headroom) => FloorAt(point, tolerance)?.OnFloor(point) ?? point;
+    public Vector3 Settle(Vector3 point, float tolerance = Headroom) =>
+        FloorAt(point, tolerance)?.OnFloor(point) ?? point;
 
     public bool HasFloorBelow(Vector3 point) => Array.Exists(Floors,
         floor => floor.Outline.Holds(point) && floor.OnFloor(point).Y < point.Y - Headroom);

@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>The ground that a hole takes up, as a cloud of points: what the land must keep under and clear of.</summary>
+/// <summary>
+/// The ground that a hole takes up, as a cloud of points: what the land must keep under and clear of.
+/// </summary>
 sealed class Footprint
 {
     /// <summary>How far the land lies below a floor.</summary>
@@ -54,7 +56,8 @@ sealed class Footprint
     public float LowestGround { get; }
 
     /// <summary>Counts a piece that reaches beyond the floors as part of the hole.</summary>
-    public void Include(Vector3 position, float radius) => samples.Add(new Sample(position, position.Y - Plinth, 0, radius));
+    public void Include(Vector3 position, float radius) =>
+        samples.Add(new Sample(position, position.Y - Plinth, 0, radius));
 
     public bool Covers(Vector3 point) => plan.HasFloorBelow(point with { Y = float.MaxValue });
 

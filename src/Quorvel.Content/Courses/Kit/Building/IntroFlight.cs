@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>The flight that opens a round: from the flag, up and backwards over the way to it, down behind the tee.</summary>
+/// <summary>
+/// The flight that opens a round: from the flag, up and backwards over the way to it, down behind the tee.
+/// </summary>
 public static class IntroFlight
 {
     static readonly Vector3 PlayCameraOffset = new(0, 3, -3.3f);
@@ -22,7 +24,8 @@ public static class IntroFlight
             return (eye with { Y = (share < 1 ? top : focus.Y) + up }, focus + Vector3.Up * 0.6f);
         }
 
-        return [Key(1, 4, 3), Key(0.8f, 7, 9), Key(0.5f, 10, 12), Key(0.2f, 9, 8.5f), (tee + PlayCameraOffset, tee + PlayCameraFocus)];
+        return [Key(1, 4, 3), Key(0.8f, 7, 9), Key(0.5f, 10, 12), Key(0.2f, 9, 8.5f),
+            (tee + PlayCameraOffset, tee + PlayCameraFocus)];
     }
 
     /// <summary>The point that lies a share of the way along a route.</summary>

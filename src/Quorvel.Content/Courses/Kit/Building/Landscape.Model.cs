@@ -27,7 +27,8 @@ sealed partial class Landscape
                 continue;
             var normal = ModelBuilder.NormalOf(corners);
             float tone = Noise.Offset(corners[0] + corners[1] + corners[2], seed).X * 0.022f + 0.022f;
-            builder.Face(Array.ConvertAll(face, point => new Vertex(point.Position, normal, Paint(point, normal).Darker(tone))));
+            Vertex Corner(Point point) => new(point.Position, normal, Paint(point, normal).Darker(tone));
+            builder.Face(Array.ConvertAll(face, Corner));
             if (land.Form == LandForm.Floating)
                 AddUnderside(builder, face);
         }
@@ -43,21 +44,30 @@ sealed partial class Landscape
             for (int z = 0; z < zs.Length - 1; z++)
             {
                 Point[] cell = [points[x, z], points[x, z + 1], points[x + 1, z + 1], points[x + 1, z]];
-                if (cell.All(point => point.Position.Y >= WaterLevel))
-                    continue;
-                builder.Face(Array.ConvertAll(cell, point => new Vertex(point.Position with { Y = WaterLevel }, Vector3.Up,
-                    land.Water!.Value.Lighter(0.4f * Noise.Eased(1 + (point.Position.Y - WaterLevel) / BedDepth)))));
+                if (cell.Any(point => point.Position.Y < WaterLevel))
+                    builder.Face(Array.ConvertAll(cell, WaterOver));
             }
         }
         return builder.ToModel();
     }
 
+    /// <summary>Paler where it is shallow.</summary>
+    Vertex WaterOver(Point bed)
+    {
+        float shallowness = Noise.Eased(1 + (bed.Position.Y - WaterLevel) / BedDepth);
+        var color = land.Water!.Value.Lighter(0.4f * shallowness);
+        return new Vertex(bed.Position with { Y = WaterLevel }, Vector3.Up, color);
+    }
+
     Color Paint(Point point, Vector3 normal)
     {
-        float patch = Noise.Eased(Noise.Smooth(new Vector2(point.Position.X, point.Position.Z) / 5, seed + 5) * 2 - 0.5f);
-        var color = Color.Lerp(land.Ground, land.Patches, patch);
+        float patch = Noise.Smooth(new Vector2(point.Position.X, point.Position.Z) / 5, seed + 5);
+        var color = Color.Lerp(land.Ground, land.Patches, Noise.Eased(patch * 2 - 0.5f));
         if (land.Peaks is { } peaks)
-            color = Color.Lerp(color, peaks, Noise.Eased((point.Position.Y - footprint.Bounds.Max.Y) / land.Hills * 2 - 0.6f));
+        {
+            float upTheHills = (point.Position.Y - footprint.Bounds.Max.Y) / land.Hills;
+            color = Color.Lerp(color, peaks, Noise.Eased(upTheHills * 2 - 0.6f));
+        }
         color = Color.Lerp(color, land.Cliff, Noise.Eased((0.84f - normal.Y) / 0.14f));
         if (land.Form != LandForm.Floating)
             color = Color.Lerp(color, land.Shore, Noise.Eased((WaterLevel + 0.35f - point.Position.Y) / 0.3f));

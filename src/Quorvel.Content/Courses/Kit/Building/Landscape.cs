@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>The land under and round a hole: it follows the floors, dips into rivers and swells into far hills.</summary>
+/// <summary>
+/// The land under and round a hole: it follows the floors, dips into rivers and swells into far hills.
+/// </summary>
 sealed partial class Landscape
 {
     const float NearStep = 1.4f;
@@ -95,7 +97,8 @@ sealed partial class Landscape
         float distance = reading.Distance;
         float Swell(float size, int layer) => Noise.Smooth(new Vector2(place.X, place.Z) / size, seed + layer);
 
-        float hills = land.Hills * Noise.Eased((distance - HillsBegin) / 55) * (Swell(17, 0) * 1.3f + Swell(7, 1) * 0.35f);
+        float hills = land.Hills * Noise.Eased((distance - HillsBegin) / 55)
+            * (Swell(17, 0) * 1.3f + Swell(7, 1) * 0.35f);
         if (land.Steps > 0)
             hills = land.Steps * (MathF.Floor(hills / land.Steps) + Noise.Eased(hills / land.Steps % 1 * 4 - 3));
         float height = reading.Ground + hills + (Swell(3, 2) - 0.6f) * 0.5f * Noise.Eased(distance / 4);

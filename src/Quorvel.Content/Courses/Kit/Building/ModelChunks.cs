@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>Merges all that never moves into one mesh for each square of the map: few to draw, and easy to cull.</summary>
+/// <summary>
+/// Merges all that never moves into one mesh for each square of the map: few to draw, and easy to cull.
+/// </summary>
 sealed class ModelChunks
 {
     const float Side = 14;
@@ -30,7 +32,8 @@ sealed class ModelChunks
             ChunkAt(vertices[rest[0]].Position).Face(vertices[rest[0]], vertices[rest[1]], vertices[rest[2]]);
     }
 
-    public Mesh[] ToMeshes() => [.. chunks.Values.Where(chunk => !chunk.IsEmpty).Select(chunk => chunk.ToModel().ToMesh())];
+    public Mesh[] ToMeshes() =>
+        [.. chunks.Values.Where(chunk => !chunk.IsEmpty).Select(chunk => chunk.ToModel().ToMesh())];
 
     ModelBuilder ChunkAt(Vector3 point)
     {

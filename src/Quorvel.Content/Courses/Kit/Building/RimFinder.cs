@@ -86,7 +86,9 @@ sealed class RimFinder(FloorPlan plan)
     bool OpensOnGap(Vector3 point) => Array.Exists(plan.Gaps, gap => gap.Outline.Holds(point)
         && MathF.Min(MathF.Abs(gap.Start.Position.Y - point.Y), MathF.Abs(gap.End.Position.Y - point.Y)) < GapReach);
 
-    /// <summary>Cuts a side wherever another outline meets it, and into pieces short enough to follow a slope.</summary>
+    /// <summary>
+    /// Cuts a side wherever another outline meets it, and into pieces short enough to follow a slope.
+    /// </summary>
     static IEnumerable<(Vector3 From, Vector3 To)> Split(Vector3 from, Vector3 to, List<Vector3[]> neighbours)
     {
         float length = Vector3.Distance(from, to);

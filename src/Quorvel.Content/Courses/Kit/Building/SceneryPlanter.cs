@@ -50,15 +50,16 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chu
             var model = models[index % models.Length];
             float radius = RadiusOf(model);
             var spot = onRim.Moved(-lining.Distance).Turned(-90);
-            bool hasRoom = footprint.At(spot.Position).Distance > lining.Distance * 0.85f && IsFree(spot.Position, radius);
-            if (hasRoom && HeightFor(Habitat.Land, spot.Position, radius) is { } height && onRim.Position.Y - height < 2)
+            if (footprint.At(spot.Position).Distance <= lining.Distance * 0.85f || !IsFree(spot.Position, radius))
+                continue;
+            if (HeightFor(Habitat.Land, spot.Position, radius) is { } height && onRim.Position.Y - height < 2)
                 Add(model, spot with { Position = spot.Position with { Y = height } }, 1);
         }
     }
 
     public void Strew(Scatter scatter, int layer)
     {
-        var models = Array.ConvertAll(scatter.Models, model => scatter.Habitat == Habitat.Air ? model : Grounded(model));
+        var models = scatter.Habitat == Habitat.Air ? scatter.Models : Array.ConvertAll(scatter.Models, Grounded);
         var area = footprint.Bounds.Expanded(scatter.To);
         for (int x = 0; x < area.Size.X / scatter.Spacing; x++)
         {
@@ -84,7 +85,9 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chu
         float clearance = reading.Distance - radius;
         if (reading.Distance < scatter.From || reading.Distance > scatter.To || clearance < 0.25f)
             return;
-        float? footing = scatter.Habitat == Habitat.Air ? reading.Floor : HeightFor(scatter.Habitat, spot.Position, radius);
+        float? footing = scatter.Habitat == Habitat.Air
+            ? reading.Floor
+            : HeightFor(scatter.Habitat, spot.Position, radius);
         if (footing + lift is not { } height || !IsFree(spot.Position, radius))
             return;
         float aboveFloor = height + model.Bounds.Max.Y * scale - reading.Floor;

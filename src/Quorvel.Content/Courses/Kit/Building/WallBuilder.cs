@@ -110,7 +110,8 @@ sealed class WallBuilder(FloorPlan plan, Landscape land, Theme theme)
     {
         foreach (var spot in rim.Every(PierSpacing))
         {
-            bool blocks = plan.HasFloorBelow(spot.Moved(-0.4f).Position) || plan.HasFloorBelow(spot.Moved(0.4f).Position);
+            bool blocks = plan.HasFloorBelow(spot.Moved(-0.4f).Position)
+                || plan.HasFloorBelow(spot.Moved(0.4f).Position);
             if (blocks || land.HeightAt(spot.Position) is not { } ground)
                 continue;
             float height = spot.Position.Y - ground + 0.3f;

@@ -16,4 +16,5 @@ public readonly record struct Paving(Color Light, Color Dark);
 /// <summary>How the stretches of a hole are built, until the walk changes it.</summary>
 /// <param name="Width">From the middle of one wall to the middle of the other.</param>
 /// <param name="Paving">In place of the theme's fairway or deck.</param>
-readonly record struct FairwayStyle(float Width, Sides Walls = Sides.Both, bool IsBridge = false, Paving? Paving = null);
+readonly record struct FairwayStyle(float Width, Sides Walls = Sides.Both, bool IsBridge = false,
+    Paving? Paving = null);

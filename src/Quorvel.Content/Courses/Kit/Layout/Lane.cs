@@ -62,7 +62,8 @@ sealed class Lane : Stretch
             for (int column = 0; column < columns; column++)
             {
                 var (left, right) = (column / (float)columns - 0.5f, (column + 1f) / columns - 0.5f);
-                Vector3[] corners = [Across(row, left), Across(row + 1, left), Across(row + 1, right), Across(row, right)];
+                Vector3[] corners = [Across(row, left), Across(row + 1, left), Across(row + 1, right),
+                    Across(row, right)];
                 yield return (corners, row / rowsInAStripe % 2 == 1);
             }
         }

@@ -14,7 +14,7 @@ public static class Plans
         var inner = new Vector2(width, length) / 2 - new Vector2(rounding);
         int steps = Math.Clamp((int)(rounding * 10), 1, Outlines.SegmentsInACircle / 4);
         Vector2[] quarters = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
-        var corners = quarters.SelectMany((sign, quarter) => Shapes.Arc(rounding, quarter * 90, quarter * 90 + 90, steps)
+        var corners = quarters.SelectMany((sign, index) => Shapes.Arc(rounding, index * 90, index * 90 + 90, steps)
             .Select(point => (point.X + sign.X * inner.X, point.Y + sign.Y * inner.Y)));
         return [.. corners.Distinct()];
     }

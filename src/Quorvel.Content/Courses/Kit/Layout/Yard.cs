@@ -34,7 +34,8 @@ sealed class Yard(FairwayStyle style, Spot middle, (float X, float Z)[] plan, Sp
         }
     }
 
-    protected override IEnumerable<Vector3> Corners() => plan.Select(corner => middle.Moved(corner.X, corner.Z).Position);
+    protected override IEnumerable<Vector3> Corners() =>
+        plan.Select(corner => middle.Moved(corner.X, corner.Z).Position);
 
     protected override Spot PlanSpotAt(float right, float ahead) => middle.Moved(right, ahead);
 

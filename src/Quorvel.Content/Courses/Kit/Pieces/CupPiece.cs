@@ -25,8 +25,8 @@ static class CupPiece
 
     static readonly Texture[] Flags = Array.ConvertAll(Digits, digit => Flag(digit, "#F0483E", "#fff"));
     static readonly Texture[] NeonFlags = Array.ConvertAll(Digits, digit => Flag(digit, "#FF3DA6", "#C9FBFF"));
-    static readonly Mesh Cloth = PieceParts.Mat(8, 1, Color.White).Turned(x: -90).Scaled(1 / 8f, 0.72f, 1).At(0.5f, 0, 0)
-        .ToMesh(point => new Vector2(point.X, point.Y / 0.72f + 0.5f));
+    static readonly Mesh Cloth = PieceParts.Mat(8, 1, Color.White).Turned(x: -90).Scaled(1 / 8f, 0.72f, 1)
+        .At(0.5f, 0, 0).ToMesh(point => new Vector2(point.X, point.Y / 0.72f + 0.5f));
 
     public static (float X, float Z)[] Outline => Plans.Circle(Radius, Sides);
 
@@ -43,8 +43,9 @@ static class CupPiece
     {
         var well = Lathe([(0, -Depth), (Radius, -Depth), (Radius, 0)], Color.White, Sides).InsideOut();
         var hull = Hulls.Exactly(well, Surfaces.Dead);
-        var pole = Many(6, band => Cylinder(0.028f, (PoleHeight + Depth) / 6, band % 2 == 0 ? Color.White : site.Theme.Accent, 6)
-            .Up(band * (PoleHeight + Depth) / 6 - Depth));
+        const float Band = (PoleHeight + Depth) / 6;
+        var pole = Many(6, index => Cylinder(0.028f, Band, index % 2 == 0 ? Color.White : site.Theme.Accent, sides: 6)
+            .Up(index * Band - Depth));
         site.Still(
         [
             well.Gradient(Color.Hex(0x05080C), Color.Hex(0x4A5560)),
@@ -80,14 +81,16 @@ static class CupPiece
         };
         flags.flagMaterialScifi.Glow = 1;
         var material = theme.WallGlow > 0 ? flags.flagMaterialScifi : flags.flagMaterial;
-        return new Node("Flag") { flags, new MeshRenderer(Cloth, material) }.At(0, PoleHeight - 0.4f, 0).Turned(0, 12, 0);
+        return new Node("Flag") { flags, new MeshRenderer(Cloth, material) }.At(0, PoleHeight - 0.4f, 0)
+            .Turned(0, 12, 0);
     }
 
     static Texture Flag(string digit, string cloth, string ink) => Texture.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 96">
           <rect width="128" height="96" fill="{cloth}"/>
           <path d="M112 0h8v96h-8z" fill="{ink}"/>
-          <path d="{digit}" fill="none" stroke="{ink}" stroke-width="13" stroke-linecap="round" stroke-linejoin="round"/>
+          <path d="{digit}" fill="none" stroke="{ink}" stroke-width="13"
+                stroke-linecap="round" stroke-linejoin="round"/>
         </svg>
         """, 128, 96, repeats: false);
 }

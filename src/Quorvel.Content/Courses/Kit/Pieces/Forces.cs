@@ -9,8 +9,14 @@ namespace Quorvel.Content;
 /// </summary>
 public static class Forces
 {
-    static readonly Texture Arrows = Texture.Painted(64, 64,
-        uv => Color.White.Darker(Noise.Eased(MathF.Abs((uv.Y + MathF.Abs(uv.X - 0.5f) * 0.9f) % 1 - 0.5f) * 24 - 4.5f) * 0.72f));
+    static readonly (float Seconds, float Lift)[] SpringBounce =
+        [(0, 0), (0.08f, 0.55f), (0.25f, 0.2f), (0.38f, 0.32f), (0.58f, 0)];
+
+    static readonly Texture Arrows = Texture.Painted(64, 64, uv =>
+    {
+        float fromTheArrow = MathF.Abs((uv.Y + MathF.Abs(uv.X - 0.5f) * 0.9f) % 1 - 0.5f);
+        return Color.White.Darker(Noise.Eased(fromTheArrow * 24 - 4.5f) * 0.72f);
+    });
 
     /// <summary>A belt. <paramref name="push"/> is in units a second, each second.</summary>
     public static Piece Conveyor(float width, float length, float push = 7) => site =>
@@ -28,9 +34,10 @@ public static class Forces
     {
         const float Hub = 1;
         var theme = site.Theme;
-        var blades = rotor ?? Many(5, index => Box(0.42f, 0.72f, 0.04f, theme.Accent, bevel: 0.015f).Turned(y: 25).Up(0.12f).Turned(z: index * 72))
-            + Sphere(0.18f, Color.White, sides: 8);
-        site.Still([Torus(0.95f, 0.1f, theme.WallTop).Turned(x: 90).Up(Hub), Cone(0.4f, 2 + Hub, theme.Metal, top: 0.14f, sides: 8).At(0, -2, -0.3f)]);
+        var blade = Box(0.42f, 0.72f, 0.04f, theme.Accent, bevel: 0.015f).Turned(y: 25).Up(0.12f);
+        var blades = rotor ?? Many(5, index => blade.Turned(z: index * 72)) + Sphere(0.18f, Color.White, sides: 8);
+        site.Still(Torus(0.95f, 0.1f, theme.WallTop).Turned(x: 90).Up(Hub));
+        site.Still(Cone(0.4f, 2 + Hub, theme.Metal, top: 0.14f, sides: 8).At(0, -2, -0.3f));
         Movers.Animated(blades, Movement.Spin(Vector3.Forward, 0.6f))(site.At(up: Hub));
         Wind(width, reach, push)(site.At(ahead: reach / 2));
     };
@@ -47,8 +54,15 @@ public static class Forces
             {
                 new ParticleSystem
                 {
-                    PerSecond = 7 * width, Prewarm = true, Area = new Vector3(width, 0.1f, 1), Cone = 0, Speed = StreakSpeed,
-                    Lifetime = length / StreakSpeed, Size = 0.06f, Stretch = 0.12f, Fade = (0.2f, 0.4f),
+                    PerSecond = 7 * width,
+                    Prewarm = true,
+                    Area = new Vector3(width, 0.1f, 1),
+                    Cone = 0,
+                    Speed = StreakSpeed,
+                    Lifetime = length / StreakSpeed,
+                    Size = 0.06f,
+                    Stretch = 0.12f,
+                    Fade = (0.2f, 0.4f),
                     Colors = [Color.White.WithAlpha(0.8f)],
                 },
             }.At(0, 0.65f, -length / 2).Turned(90, 0, 0),
@@ -56,12 +70,16 @@ public static class Forces
         site.Sound("wind_loop");
     };
 
-    /// <summary>Draws the ball to its middle, which must be a pit, a pipe or a portal. A negative pull repels.</summary>
+    /// <summary>
+    /// Draws the ball to its middle, which must be a pit, a pipe or a portal. A negative pull repels.
+    /// </summary>
     public static Piece PullField(float radius, float pull = 9, Color? color = null) => site =>
     {
         var glow = (color ?? Color.Hex(0xC95CFF)).WithAlpha(0.75f);
-        Vector3 OnSpiral(int step) => (Vector3.Forward * radius * (0.2f + step * 0.1f)).Rotated(Quaternion.Euler(0, step * -14, 0));
-        var arm = Tube([.. Enumerable.Range(0, 9).Select(OnSpiral)], 0.12f, glow, sides: 4, endRadius: 0.02f).Scaled(1, 0.1f, 1);
+        Vector3 OnSpiral(int step) =>
+            (Vector3.Forward * radius * (0.2f + step * 0.1f)).Rotated(Quaternion.Euler(0, step * -14, 0));
+        var arm = Tube([.. Enumerable.Range(0, 9).Select(OnSpiral)], 0.12f, glow, sides: 4, endRadius: 0.02f)
+            .Scaled(1, 0.1f, 1);
         var swirl = (arm.Around(6) + Disc(radius, glow, sides: 40, hole: radius - 0.06f)).Up(0.03f).ToMesh();
         site.Live(() =>
         {
@@ -70,14 +88,18 @@ public static class Forces
             {
                 reach,
                 new BallPull { isHole = false, pullForce = pull * BallMass, collider = reach },
-                new Node("Swirl") { new MeshRenderer(swirl, new Material { Shading = Shading.Unlit, Blend = Blend.Transparent }) }
-                    .Always(Movement.Spin(Vector3.Up, MathF.CopySign(3, pull))),
+                new Node("Swirl")
+                {
+                    new MeshRenderer(swirl, new Material { Shading = Shading.Unlit, Blend = Blend.Transparent }),
+                }.Always(Movement.Spin(Vector3.Up, MathF.CopySign(3, pull))),
             };
         });
         site.Sound("hum_loop");
     };
 
-    /// <summary>Shallow, running water. It sweeps a ball along, and one that loses its way in it is called back.</summary>
+    /// <summary>
+    /// Shallow, running water. It sweeps a ball along, and one that loses its way in it is called back.
+    /// </summary>
     public static Piece Stream(float width, float length, float push = 8, Color? color = null) => site =>
     {
         // Water brakes a slow ball with this force, less twice the ball's speed measure; the pull makes up for it.
@@ -85,6 +107,7 @@ public static class Forces
         var water = color ?? site.Theme.Land.Water ?? Color.Hex(0x2BA8EE);
         var sheet = site.Draped(Mat(width, length, water.Lighter(0.12f)), lift: 0.035f).ToMesh();
         var flow = site.Spot.Forward;
+        float climb = float.RadiansToDegrees(MathF.Atan2(sheet.Positions[^1].Y - sheet.Positions[0].Y, length));
         site.Marking(Mat(width + 0.2f, length, Color.White.WithAlpha(0.8f)));
         site.Live(() => new Node("Stream")
         {
@@ -92,17 +115,28 @@ public static class Forces
             Zones.Over(site, Plans.Rectangle(width - 0.3f, length)),
             new BallPullInDirection
             {
-                isWater = true, fixedDirection = flow, pullForce = Undertow + push * BallMass - 12,
-                waterPushForceMultiplier = 0, drag = 2.2f, angularDrag = 2.2f,
+                isWater = true,
+                fixedDirection = flow,
+                pullForce = Undertow + push * BallMass - 12,
+                waterPushForceMultiplier = 0,
+                drag = 2.2f,
+                angularDrag = 2.2f,
             },
             new Node("Foam")
             {
                 new ParticleSystem
                 {
-                    PerSecond = width * length, Prewarm = true, Area = new Vector3(width - 0.2f, length - 1, 0), Cone = 0,
-                    Speed = push / 4, Lifetime = 0.6f, Size = 0.07f, Stretch = 0.12f, Fade = (0.3f, 0.4f),
+                    PerSecond = width * length,
+                    Prewarm = true,
+                    Area = new Vector3(width - 0.2f, length - 1, 0),
+                    Cone = 0,
+                    Speed = push / 4,
+                    Lifetime = 0.6f,
+                    Size = 0.07f,
+                    Stretch = 0.12f,
+                    Fade = (0.3f, 0.4f),
                 },
-            }.At(0, 0.08f, -0.5f).Turned(90 - float.RadiansToDegrees(MathF.Atan2(sheet.Positions[^1].Y - sheet.Positions[0].Y, length)), 0, 0),
+            }.At(0, 0.08f, -0.5f).Turned(90 - climb, 0, 0),
         });
         site.Sound("water_loop");
     };
@@ -112,7 +146,8 @@ public static class Forces
     public static Piece Spring(float height = 2.5f, float radius = 0.7f, Model? pad = null) => site =>
     {
         var accent = site.Theme.Accent;
-        var coil = Tube([.. Enumerable.Range(0, 25).Select(step => new Vector3(float.SinPi(step / 4f) * radius / 2, -step * 0.022f, float.CosPi(step / 4f) * radius / 2))], 0.04f, Color.White, sides: 4);
+        var helix = Arc(radius / 2, 0, 1080, 24).Select((point, step) => new Vector3(point.X, -step * 0.022f, point.Y));
+        var coil = Tube([.. helix], 0.04f, Color.White, sides: 4);
         var top = coil.Up(-0.05f) + (pad ??
         [
             Cylinder(radius, 0.04f, accent, sides: 20, bevel: 0.02f),
@@ -125,16 +160,23 @@ public static class Forces
             var look = Look(top).With(new SmoothMotion());
             var spring = new Spring { force = BallMass * MathF.Sqrt(2 * Gravity * height), maxActivationIn15Sec = 5 };
             spring.animator = OnDemand(new Clip(0.6f)
-                .Track(lift => look.LocalPosition = Vector3.Up * lift, (0, 0), (0.08f, 0.55f), (0.25f, 0.2f), (0.38f, 0.32f), (0.58f, 0))
+                .Track(lift => look.LocalPosition = Vector3.Up * lift, SpringBounce)
                 .Event(0.58f, spring.TriggerAnim));
-            return new Node("Spring") { new CylinderCollider { IsTrigger = true, Radius = radius - 0.12f, Height = 0.1f }, spring, spring.animator, look };
+            return new Node("Spring")
+            {
+                new CylinderCollider { IsTrigger = true, Radius = radius - 0.12f, Height = 0.1f },
+                spring,
+                spring.animator,
+                look,
+            };
         });
     };
 
     static void Belt(Site site, float width, float length, Color color, float glow, float speed, float push)
     {
         float lanes = MathF.Max(1, MathF.Round(width / 1.4f));
-        var belt = site.Draped(Mat(width, length, color), lift: 0.025f).ToMesh(point => new Vector2((point.X / width + 0.5f) * lanes, point.Z));
+        var belt = site.Draped(Mat(width, length, color), lift: 0.025f)
+            .ToMesh(point => new Vector2((point.X / width + 0.5f) * lanes, point.Z));
         site.Marking(Mat(width + 0.2f, length + 0.2f, site.Theme.Metal.Lighter(0.4f)));
         site.Live(() => new Node("Belt")
         {
@@ -146,5 +188,9 @@ public static class Forces
     }
 
     static Node Push(float width, float height, float length, float push) =>
-        new("Push") { Trigger(width - 0.3f, height, length - 0.3f), new BallPullInDirection { pullForce = push * BallMass } };
+        new("Push")
+        {
+            Trigger(width - 0.3f, height, length - 0.3f),
+            new BallPullInDirection { pullForce = push * BallMass },
+        };
 }

@@ -16,7 +16,8 @@ public sealed record Movement(float Seconds, Func<float, (Vector3 Offset, Quater
         new(seconds, phase => (offset * ThereAndBack(phase, restHome, restAway), Quaternion.Identity));
 
     /// <summary>Opens by so many degrees, and shuts again.</summary>
-    public static Movement Hinge(Vector3 axis, float degrees, float seconds, float restHome = 0.4f, float restAway = 0.1f) =>
+    public static Movement Hinge(Vector3 axis, float degrees, float seconds, float restHome = 0.4f,
+        float restAway = 0.1f) =>
         new(seconds, phase => (default, Quaternion.About(axis, degrees * ThereAndBack(phase, restHome, restAway))));
 
     /// <summary>Rolls like a ball or a barrel of that radius, to an offset on either side.</summary>

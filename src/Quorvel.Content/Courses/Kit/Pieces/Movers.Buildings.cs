@@ -14,22 +14,27 @@ public static partial class Movers
     /// <summary>A house astride the lane, with one door that its sails sweep past.</summary>
     /// <param name="house">What stands on the 1.7 high ground floor, in place of the mill's tower.</param>
     /// <param name="sail">One sail, reaching 2.75 up from the origin.</param>
-    public static Piece Windmill(float seconds = 6, int sails = 4, float phase = 0, Model? house = null, Model? sail = null) =>
+    public static Piece Windmill(float seconds = 6, int sails = 4, float phase = 0, Model? house = null,
+        Model? sail = null) =>
         site =>
         {
             const float Storey = 1.7f;
             var theme = site.Theme;
             var ground = Extrude(Obstacles.Archway(site.Width + 0.5f, Storey, MillDoor, 1.25f), MillDepth, theme.Wall);
-            var frame = Extrude(Obstacles.Archway(MillDoor + 0.3f, 1.4f, MillDoor - 0.02f, 1.24f), MillDepth + 0.06f, theme.Timber);
+            var frame = Extrude(Obstacles.Archway(MillDoor + 0.3f, 1.4f, MillDoor - 0.02f, 1.24f), MillDepth + 0.06f,
+                theme.Timber);
             var ledge = Box(site.Width + 0.8f, 0.16f, MillDepth + 0.3f, theme.Timber, bevel: 0.04f).Up(Storey);
             var tower = (house ?? MillTower(theme)).Up(Storey);
-            site.Solid([ground, frame, ledge, tower], ground + Pyramid(site.Width + 0.5f, 4, Color.White).Scaled(1, 1, MillDepth / (site.Width + 0.5f)).Up(Storey));
+            var spire = Pyramid(1, 4, Color.White).Scaled(site.Width + 0.5f, 1, MillDepth).Up(Storey);
+            site.Solid([ground, frame, ledge, tower], shape: ground + spire);
 
             var one = sail ?? MillSail(theme);
-            var hub = Cone(0.3f, 0.35f, theme.Accent, top: 0.12f, sides: 8).Turned(x: -90) + Rod(default, Vector3.Forward, 0.1f, theme.Timber);
+            var hub = Cone(0.3f, 0.35f, theme.Accent, top: 0.12f, sides: 8).Turned(x: -90)
+                + Rod(default, Vector3.Forward, 0.1f, theme.Timber);
             var wheel = Many(sails, index => one.Turned(z: 360f * index / sails)) + hub;
-            Moving(wheel, Movement.Spin(Vector3.Forward, seconds).Ahead(phase), Hulls.Spokes(Hulls.Around(one), sails, Vector3.Forward))(
-                site.At(ahead: -MillDepth / 2 - 0.55f, up: SailLength + 0.08f));
+            var axle = site.At(ahead: -MillDepth / 2 - 0.55f, up: SailLength + 0.08f);
+            var hull = Hulls.Spokes(Hulls.Around(one), sails, Vector3.Forward);
+            Moving(wheel, Movement.Spin(Vector3.Forward, seconds).Ahead(phase), hull)(axle);
             site.Sound("creak_loop");
         };
 
@@ -42,8 +47,10 @@ public static partial class Movers
         var slab = new Bounds(hinged.Bounds.Min with { Y = -Platforms.Thickness }, hinged.Bounds.Max with { Y = 0 });
 
         // As a lift it never lets a ball settle, so a ball that stops on it rolls off when it rises.
-        Node Hull() => new Node("Drawbridge") { new BoxCollider { Size = slab.Size, Center = slab.Center, Material = Surfaces.Floor } }
-            .OnLayer(Layers.Ground).Tagged(Tags.Lift);
+        Node Hull() => new Node("Drawbridge")
+        {
+            new BoxCollider { Size = slab.Size, Center = slab.Center, Material = Surfaces.Floor },
+        }.OnLayer(Layers.Ground).Tagged(Tags.Lift);
         Moving(hinged, Movement.Hinge(Vector3.Right, 62, seconds, restHome: 0.5f, restAway: 0.06f).Ahead(phase), Hull)(
             site.At(ahead: length / 2));
         site.Sound("creak_loop");
@@ -60,6 +67,7 @@ public static partial class Movers
     static Model MillSail(Theme theme) =>
     [
         Box(0.1f, SailLength, 0.12f, theme.Timber),
-        Many(4, band => Box(SailWidth, 0.48f, 0.06f, band % 2 == 0 ? Color.White : theme.Accent).Up(SailLength - 0.5f * (band + 1))),
+        Many(4, band => Box(SailWidth, 0.48f, 0.06f, band % 2 == 0 ? Color.White : theme.Accent)
+            .Up(SailLength - 0.5f * (band + 1))),
     ];
 }

@@ -41,14 +41,16 @@ public static partial class Movers
         wall.Still(
         [
             Box(stroke + 0.2f, 2.7f, 1.1f, theme.Metal, bevel: 0.12f).At(-stroke / 2 - 0.1f, -2, 0),
-            Box(0.2f, 0.8f, 1.2f, theme.Accent, bevel: 0.04f).Row(2, x: stroke * 0.6f).At(-stroke / 2 - 0.1f, -0.04f, 0),
+            Box(0.2f, 0.8f, 1.2f, theme.Accent, bevel: 0.04f).Row(2, x: stroke * 0.6f)
+                .At(-stroke / 2 - 0.1f, -0.04f, 0),
         ]);
         Moving(ram, Movement.Shuttle(Vector3.Right * stroke, seconds, restHome: 0.35f).Ahead(phase))(wall);
     };
 
     /// <summary>Arms that sweep the floor round a hub; negative seconds turn it the other way.</summary>
     /// <param name="arm">One arm, reaching from the origin along x.</param>
-    public static Piece Spinner(float radius, float seconds = 4, int arms = 2, float phase = 0, Model? arm = null) => site =>
+    public static Piece Spinner(float radius, float seconds = 4, int arms = 2, float phase = 0, Model? arm = null) =>
+        site =>
     {
         var theme = site.Theme;
         var one = arm ?? StripedBar(radius, 0.34f, 0.24f, theme.Accent, Color.White).At(radius / 2, 0.03f, 0);
@@ -83,8 +85,10 @@ public static partial class Movers
     {
         float way = reach ?? site.Width / 2 - radius - Clearance;
         var stone = model ?? Rock(radius, site.Theme.Foundation, fine: true, roughness: 0.06f).Mottled(0.14f);
-        site.Marking(Prism(Plans.Rectangle(2 * (way + radius), radius * 1.2f, radius * 0.5f), 0.002f, Color.Black.WithAlpha(0.14f)));
-        Moving(stone, Movement.Roll(Vector3.Right * way, radius, seconds).Ahead(phase), Hulls.Sphere(radius))(site.At(up: radius));
+        site.Marking(Prism(Plans.Rectangle(2 * (way + radius), radius * 1.2f, radius * 0.5f), 0.002f,
+            Color.Black.WithAlpha(0.14f)));
+        var rolling = Movement.Roll(Vector3.Right * way, radius, seconds).Ahead(phase);
+        Moving(stone, rolling, Hulls.Sphere(radius))(site.At(up: radius));
     };
 
     /// <summary>A bar that rises out of the floor and sinks again.</summary>
@@ -107,7 +111,8 @@ public static partial class Movers
     public static Piece Drifting(Model model, params Vector3[] points) => site =>
     {
         var world = points.Select(site.Spot.ToWorld).ToList();
-        var headings = world.Select((point, index) => Vector3.Up * (point - world[(index + world.Count - 1) % world.Count]).Yaw);
-        site.Live(() => Look(model).At(points[^1]).With(new Move { points = [.. world], orients = [.. headings], accuracy = 1 }));
+        var headings = world.Prepend(world[^1]).Zip(world, (from, to) => Vector3.Up * (to - from).Yaw);
+        site.Live(() => Look(model).At(points[^1])
+            .With(new Move { points = [.. world], orients = [.. headings], accuracy = 1 }));
     };
 }

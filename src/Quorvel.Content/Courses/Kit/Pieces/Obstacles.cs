@@ -13,7 +13,8 @@ public static class Obstacles
     {
         var post = site.Theme.Post.At(length / 2, 0, 0).Mirrored();
         var plan = Plans.Rectangle(length + 0.36f, 0.36f, rounding: 0.17f);
-        site.Solid([Walled(site.Theme, Plans.Rectangle(length, 0.32f), WallBuilder.Height), post], Plain(plan, WallBuilder.Height));
+        site.Solid([Walled(site.Theme, Plans.Rectangle(length, 0.32f), WallBuilder.Height), post],
+            Plain(plan, WallBuilder.Height));
     };
 
     /// <summary>A block of wall of any outline; see <see cref="Plans"/>.</summary>
@@ -25,13 +26,15 @@ public static class Obstacles
     {
         // The top is pointed, so that a ball cannot come to rest on it.
         float height = model.Bounds.Max.Y;
-        var shape = Lathe([(radius, -Root), (radius, height * 0.8f), (0, height * 0.8f + radius)], Color.White, sides: 48);
+        var shape = Lathe([(radius, -Root), (radius, height * 0.8f), (0, height * 0.8f + radius)], Color.White,
+            sides: 48);
         site.Solid(model, shape);
     };
 
     /// <summary>Any model that the ball meets as the box round it: a crate, a tomb.</summary>
     public static Piece Boxed(Model model) => site => site.Solid(model,
-        Box(model.Bounds.Size.X, model.Bounds.Max.Y + Root, model.Bounds.Size.Z, Color.White).At(model.Bounds.Center with { Y = -Root }));
+        Box(model.Bounds.Size.X, model.Bounds.Max.Y + Root, model.Bounds.Size.Z, Color.White)
+            .At(model.Bounds.Center with { Y = -Root }));
 
     /// <summary>A model that the ball meets exactly as it looks, or as <paramref name="shape"/> does.</summary>
     public static Piece Solid(Model model, Model? shape = null) => site => site.Solid(model, shape);
@@ -63,7 +66,8 @@ public static class Obstacles
     {
         float half = doorWidth / 2;
         var arch = Arc(half, 0, 180, 8).Select(point => (point.X, point.Y + doorHeight - half));
-        return [(-half, -2), (-width / 2, -2), (-width / 2, height), (width / 2, height), (width / 2, -2), (half, -2), .. arch];
+        return [(-half, -2), (-width / 2, -2), (-width / 2, height), (width / 2, height), (width / 2, -2), (half, -2),
+            .. arch];
     }
 
     static Model BumperModel(Theme theme) =>

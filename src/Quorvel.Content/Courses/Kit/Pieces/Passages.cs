@@ -17,22 +17,33 @@ public static class Passages
     {
         var paint = color ?? site.Theme.Accent;
         var path = PathBetween(site, exit, arch);
-        var bands = path.Where((_, index) => index % 5 == 0 && index > 0 && index < path.Length - 1)
-            .Select((point, band) => Rod(point, point + (path[band * 5 + 6] - point).Normalized * 0.16f, Bore + 0.06f, Color.White, sides: 10));
-        var tube = Tube(path, Bore, paint, sides: 10);
-        site.Solid([tube, .. bands], Tube(path[2..^2], Bore, paint, sides: 6));
+        Model Band(Vector3 point, Vector3 next) =>
+            Rod(point, point + (next - point).Normalized * 0.16f, Bore + 0.06f, Color.White, sides: 10);
+        var bands = path.Chunk(5).Skip(1).SkipLast(1).Select(section => Band(section[0], section[1]));
+        site.Solid([Tube(path, Bore, paint, sides: 10), .. bands], Tube(path[2..^2], Bore, paint, sides: 6));
         foreach (var point in path)
             site.Occupy(point with { Y = MathF.Max(point.Y, 0) }, Bore);
         Model mouth =
         [
-            Lathe([(Bore, -0.3f), (Bore + 0.16f, -0.25f), (Bore + 0.16f, 0.08f), (Bore - 0.04f, 0.08f), (Bore - 0.06f, 0.05f)], paint.Lighter(0.25f), 14),
+            Lathe([(Bore, -0.3f), (Bore + 0.16f, -0.25f), (Bore + 0.16f, 0.08f), (Bore - 0.04f, 0.08f),
+                (Bore - 0.06f, 0.05f)], paint.Lighter(0.25f), 14),
             Disc(Bore - 0.05f, Color.Hex(0x10141C), sides: 14).Up(0.05f),
         ];
-        Tunnel(site, exit, path, mouth.Turned(x: -90).Up(PipeHeight));
+        foreach (var end in new[] { site, site.At(exit.Turned(180)) })
+            end.Still(mouth.Turned(x: -90).Up(PipeHeight));
+        Tunnel(site, exit, path);
     };
 
     /// <summary>A pipe of which only the two doors show. The model's opening is at the origin and faces -z.</summary>
-    public static Passage Burrow(Model door) => exit => site => Tunnel(site, exit, PathBetween(site, exit, arch: 0), door);
+    public static Passage Burrow(Model door) => exit => site =>
+    {
+        const float Recess = 0.3f;
+        var body = door.Bounds with { Min = door.Bounds.Min with { Z = Recess } };
+        var shape = Box(body.Size.X * 0.85f, body.Size.Y, MathF.Max(body.Size.Z, 0.1f), Color.White);
+        foreach (var end in new[] { site, site.At(exit.Turned(180)) })
+            end.Solid(door, shape.Centred().At(body.Center with { Z = MathF.Max(body.Center.Z, Recess) }));
+        Tunnel(site, exit, PathBetween(site, exit, arch: 0));
+    };
 
     /// <summary>The ball leaves a portal one unit in front of it, fast enough to roll 5 units.</summary>
     /// <param name="frame">Round an upright opening 1.7 wide, whose middle is 0.6 above the origin.</param>
@@ -55,12 +66,22 @@ public static class Passages
                 new Node("Exit") { destination }.At(farEnd).Turned(0, exit.Heading - site.Spot.Heading, 0),
                 new Node("Entry")
                 {
-                    new BoxCollider { IsTrigger = true, Size = new Vector3(1.3f, 0.5f, 1.4f), Center = new(0, -0.25f, 0.7f) },
+                    new BoxCollider
+                    {
+                        IsTrigger = true,
+                        Size = new Vector3(1.3f, 0.5f, 1.4f),
+                        Center = new(0, -0.25f, 0.7f),
+                    },
                     new TeleportController { destination = destination },
                 }.At(0, 0, -Threshold).Turned(-90, 0, 0),
                 new Node("Backstop")
                 {
-                    new BoxCollider { Size = new Vector3(1.5f, 1.4f, 0.1f), Center = new(0, 0.7f, 0.4f), Material = Surfaces.Dead },
+                    new BoxCollider
+                    {
+                        Size = new Vector3(1.5f, 1.4f, 0.1f),
+                        Center = new(0, 0.7f, 0.4f),
+                        Material = Surfaces.Dead,
+                    },
                 }.OnLayer(Layers.Ground),
             };
         });
@@ -71,13 +92,12 @@ public static class Passages
         Vector3 Near(float ahead, float up) => new(0, PipeHeight + up, ahead);
         Vector3 Far(float behind, float up) => site.Spot.ToLocal(exit.Moved(0, -behind, PipeHeight + up).Position);
         var (rise, fall) = (Near(2.4f, arch * 0.35f), Far(2.4f, arch * 0.35f));
-        return Curve([Near(0, 0), Near(1, 0), rise, (rise + fall) / 2 + Vector3.Up * arch * 0.65f, fall, Far(1, 0), Far(0, 0)], 5);
+        return Curve([Near(0, 0), Near(1, 0), rise, (rise + fall) / 2 + Vector3.Up * arch * 0.65f, fall, Far(1, 0),
+            Far(0, 0)], 5);
     }
 
-    static void Tunnel(Site site, Spot exit, Vector3[] path, Model door)
+    static void Tunnel(Site site, Spot exit, Vector3[] path)
     {
-        site.Still(door);
-        site.At(exit.Turned(180)).Still(door);
         site.Marking(Chevron(0.6f, Color.White.WithAlpha(0.55f)).Row(2, z: 0.45f).At(0, 0, -0.9f));
         var release = site.Spot.ToLocal(exit.Moved(0, 0.1f, BallController.Radius + 0.02f).Position);
         site.Live(() =>
@@ -86,7 +106,8 @@ public static class Passages
             var pipe = new PipeManager
             {
                 movementSpeed = PipeSpeed,
-                pipeNodes = [.. path[1..^1].Where((_, index) => index % 3 == 0).Select(point => new Node("Bend").At(point)), last],
+                pipeNodes = [.. path[1..^1].Where((_, index) => index % 3 == 0)
+                    .Select(point => new Node("Bend").At(point)), last],
             };
             return new Node("Pipe") { Trigger(2 * Bore, 0.8f, 0.2f), pipe, pipe.pipeNodes };
         });
@@ -95,15 +116,19 @@ public static class Passages
     static void Gate(Site site, Color glow, Model? frame)
     {
         const float Middle = 0.6f;
-        var stones = Many(10, index => Box(0.42f, 0.26f, 0.34f, index % 2 == 0 ? site.Theme.WallTop : glow, bevel: 0.05f)
-            .Glowing(index % 2).Up(PortalRadius - 0.04f).Turned(z: index * 36));
-        var whirl = Lathe([(PortalRadius, 0), (0.55f, 0), (0.28f, 0), (0, 0)], glow, sides: 18)
-            .Warped(point => point.Rotated(Quaternion.Euler(0, point.Length() * 70, 0)))
-            .PaintedBy(face => (int)((face.Position.Yaw + 540 - face.Position.Length() * 70) / 60) % 2 == 0 ? glow.Darker(0.25f) : glow.Lighter(0.4f))
-            .WithVertices(vertex => vertex with { Color = vertex.Color.Lighter(MathF.Max(0, 1 - vertex.Position.Length() * 3)) })
+        var stone = Box(0.42f, 0.26f, 0.34f, site.Theme.WallTop, bevel: 0.05f).Up(PortalRadius - 0.04f);
+        var stones = Many(10, index => (index % 2 == 0 ? stone : stone.Painted(glow).Glowing()).Turned(z: index * 36));
+        var whirl = Lathe([.. Enumerable.Range(0, 6).Select(ring => (PortalRadius * (1 - ring / 5f), 0f))], glow, 16)
+            .Sliced(8, glow.Darker(0.25f), glow.Lighter(0.4f))
+            .Warped(point => point.Rotated(Quaternion.Euler(0, point.Length() * 110, 0)))
+            .WithVertices(vertex => vertex with
+            {
+                Color = vertex.Color.Lighter(MathF.Max(0, 1 - vertex.Position.Length() * 3)),
+            })
             .Turned(x: -90).TwoSided().Glowing();
         site.Still(frame ?? (stones + Torus(PortalRadius + 0.05f, 0.1f, site.Theme.Metal).Turned(x: 90)).Up(Middle));
-        site.Marking(Disc(1.1f, glow, sides: 20).WithVertices(vertex => vertex with { Color = glow.WithAlpha(0.7f - vertex.Position.Length() * 0.63f) }).Glowing());
+        site.Marking(Disc(1.1f, glow, sides: 20).Shaded(point => glow.WithAlpha(0.7f - point.Length() * 0.63f))
+            .Glowing());
         Movers.Animated(whirl, Movement.Spin(Vector3.Forward, 1.6f))(site.At(up: Middle));
         site.Sound("hum_loop");
     }

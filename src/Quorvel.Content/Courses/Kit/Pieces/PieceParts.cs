@@ -20,7 +20,9 @@ public static class PieceParts
         new MeshRenderer(model.ToMesh(), material ?? Material.Lit()) { Shadow = ShadowCasting.Moving },
     };
 
-    /// <summary>Plays a clip from the moment that the round begins, so that ghosts meet things as they once did.</summary>
+    /// <summary>
+    /// Plays a clip from the moment that the round begins, so that ghosts meet things as they once did.
+    /// </summary>
     public static Node FromTheStart(this Node node, Clip clip) => node
         .With(new Animator { InPhysicsSteps = true }.State(Idle).State(Running, clip).OnTrigger(Start, Running))
         .With(new ObsticleSync());
@@ -43,7 +45,8 @@ public static class PieceParts
         var (columns, rows) = ((int)MathF.Ceiling(width), (int)MathF.Ceiling(length * 2));
         var builder = new ModelBuilder();
         builder.Sheet(columns, rows, (column, row) => new Vertex(
-            new Vector3((column / (float)columns - 0.5f) * width, 0, (row / (float)rows - 0.5f) * length), Vector3.Up, color));
+            new Vector3((column / (float)columns - 0.5f) * width, 0, (row / (float)rows - 0.5f) * length), Vector3.Up,
+                color));
         return builder.ToModel();
     }
 

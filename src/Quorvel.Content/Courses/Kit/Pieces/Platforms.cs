@@ -24,7 +24,9 @@ public static class Platforms
         model ?? Deck(site.Theme, width, (length ?? site.Length) - 2 * Slit),
         [Vector3.Left * reach, Vector3.Right * reach], seconds, wait, grips: false, isLift: false);
 
-    /// <summary>Goes from bank to bank, rising and swerving as the gap does. It holds a ball that comes gently.</summary>
+    /// <summary>
+    /// Goes from bank to bank, rising and swerving as the gap does. It holds a ball that comes gently.
+    /// </summary>
     public static Piece Ferry(float length = 3, float seconds = 2.5f, float wait = 1.5f, Model? model = null) => site =>
     {
         var deck = model ?? Deck(site.Theme, site.Width - 0.3f, length);
@@ -36,7 +38,8 @@ public static class Platforms
     public static Piece Lift(float seconds = 1.6f, float wait = 1.6f, Model? model = null) => site =>
     {
         var (low, high) = (MathF.Min(site.Start.Y, site.End.Y), MathF.Max(site.Start.Y, site.End.Y));
-        var mast = Box(0.2f, high - low + 3, 0.2f, site.Theme.Metal) + Sphere(0.2f, site.Theme.Accent, 8).Up(high - low + 3);
+        var mast = Box(0.2f, high - low + 3, 0.2f, site.Theme.Metal)
+            + Sphere(0.2f, site.Theme.Accent, 8).Up(high - low + 3);
         site.Still(mast.Row(2, z: site.Length - 0.6f).At(site.Width / 2 + 0.1f, low - 2, 0).Mirrored());
         Carrier(site, model ?? Deck(site.Theme, site.Width - 0.3f, site.Length - 2 * Slit),
             [Vector3.Up * site.Start.Y, Vector3.Up * site.End.Y], seconds, wait, grips: true, isLift: true);
@@ -44,7 +47,8 @@ public static class Platforms
     };
 
     /// <summary>Any deck on any round of stops, measured from the site: a floe, a flying carpet.</summary>
-    public static Piece Touring(Model model, Vector3[] stops, float seconds = 3, float wait = 0.5f, bool grips = true) =>
+    public static Piece Touring(Model model, Vector3[] stops, float seconds = 3, float wait = 0.5f,
+        bool grips = true) =>
         site => Carrier(site, model, stops, seconds, wait, grips, isLift: false);
 
     /// <summary>A disc that turns, flush with the floor. Put it in a pit that is 0.03 wider.</summary>
@@ -52,11 +56,21 @@ public static class Platforms
     {
         var (deck, accent) = (site.Theme.Deck, site.Theme.Accent);
         var disc = Cylinder(radius, Thickness, deck.Light, sides: 32).Up(-Thickness)
-            .PaintedBy(face => (int)((face.Position.Yaw + 180) / 45) % 2 == 0 ? deck.Light : accent);
+            .Sliced(8, deck.Light, accent);
         Node Hull() => new Node("Turntable")
         {
-            new CylinderCollider { Radius = radius, Height = Thickness, Center = Vector3.Down * Thickness / 2, Material = Surfaces.Floor },
-            new Node("Riders") { new CylinderCollider { IsTrigger = true, Radius = radius - 0.2f, Height = 0.6f }, new PlatformTrigger() },
+            new CylinderCollider
+            {
+                Radius = radius,
+                Height = Thickness,
+                Center = Vector3.Down * Thickness / 2,
+                Material = Surfaces.Floor,
+            },
+            new Node("Riders")
+            {
+                new CylinderCollider { IsTrigger = true, Radius = radius - 0.2f, Height = 0.6f },
+                new PlatformTrigger(),
+            },
         }.OnLayer(Layers.Ground);
         Movers.Moving(disc, Movement.Spin(Vector3.Up, seconds), Hull)(site);
     };
@@ -65,7 +79,8 @@ public static class Platforms
     public static Model Deck(Theme theme, float width, float length)
     {
         int planks = (int)MathF.Ceiling(length / 0.45f);
-        Model Plank(int index) => Box(width - 0.3f, Thickness, length / planks, index % 2 == 0 ? theme.Deck.Light : theme.Deck.Dark)
+        var (light, dark) = theme.Deck;
+        Model Plank(int index) => Box(width - 0.3f, Thickness, length / planks, index % 2 == 0 ? light : dark)
             .At(0, 0, (index - (planks - 1) / 2f) * length / planks);
         var beam = Box(0.18f, Thickness + 0.03f, length, theme.Accent, bevel: 0.03f).Glowing(theme.WallGlow);
         return (Many(planks, Plank) + beam.At(width / 2 - 0.09f, 0, 0).Mirrored()).Up(-Thickness);
@@ -87,7 +102,10 @@ public static class Platforms
             deck.Add(new BoxCollider { Size = size, Center = Vector3.Down * Thickness / 2, Material = Surfaces.Floor });
             deck.Add(new Node("Riders") { Trigger(size.X - 0.3f, 0.6f, size.Z - 0.3f), new PlatformTrigger() });
             if (grips)
-                deck.Add(new Node("Grip") { Trigger(size.X - 0.4f, 0.3f, size.Z - 0.4f), new ObstacleMaterial { drag = Grip, angluarDrag = Grip } });
+            {
+                var grip = new ObstacleMaterial { drag = Grip, angluarDrag = Grip };
+                deck.Add(new Node("Grip") { Trigger(size.X - 0.4f, 0.3f, size.Z - 0.4f), grip });
+            }
 
             var mover = new MovingPlatform
             {

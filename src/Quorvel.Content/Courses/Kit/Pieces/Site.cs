@@ -28,7 +28,9 @@ public sealed class Site
 
     public Spot Spot { get; }
 
-    /// <summary>The width of the stretch that the site is on, from the middle of one wall to that of the other.</summary>
+    /// <summary>
+    /// The width of the stretch that the site is on, from the middle of one wall to that of the other.
+    /// </summary>
     public float Width => Stretch.Width;
 
     public float Length => Stretch.Length;

@@ -9,7 +9,9 @@ public static class Traps
     const float JawsOpen = 88;
     const float SecondsHeld = 1.3f;
 
-    /// <summary>Blows the ball away from itself and up, at about <paramref name="blast"/> units a second. Once.</summary>
+    /// <summary>
+    /// Blows the ball away from itself and up, at about <paramref name="blast"/> units a second. Once.
+    /// </summary>
     public static Piece Tnt(float blast = 13, Model? model = null) => site =>
     {
         var look = model ?? Dynamite();
@@ -27,10 +29,12 @@ public static class Traps
         var steel = site.Theme.Metal.Lighter(0.45f);
         Model jaw =
         [
-            Tube([.. Arc(radius, 0, 180, 8).Select(point => new Vector3(point.X, point.Y, 0))], 0.04f, site.Theme.Metal, sides: 4),
+            Tube([.. Arc(radius, 0, 180, 8).Select(point => new Vector3(point.X, point.Y, 0))], 0.04f, site.Theme.Metal,
+                sides: 4),
             Many(6, tooth => Cone(0.075f, 0.2f, steel, sides: 4).Turned(x: -90).Up(radius).Turned(z: tooth * 28 - 70)),
         ];
-        site.Still([Cylinder(radius * 0.4f, 0.04f, site.Theme.Accent), Box(radius * 2.5f, 0.03f, 0.12f, site.Theme.Metal)]);
+        site.Still([Cylinder(radius * 0.4f, 0.04f, site.Theme.Accent),
+            Box(radius * 2.5f, 0.03f, 0.12f, site.Theme.Metal)]);
         site.Marking(Disc(radius + 0.15f, Color.Black.WithAlpha(0.25f), sides: 20));
         site.Live(() =>
         {
@@ -49,7 +53,8 @@ public static class Traps
                 .Event(SecondsHeld + 0.28f, trap.TriggerAnim));
             return new Node("BearTrap")
             {
-                new CylinderCollider { IsTrigger = true, Radius = radius * 0.5f, Height = 0.3f }, trap, trap.animator, jaws,
+                new CylinderCollider { IsTrigger = true, Radius = radius * 0.5f, Height = 0.3f }, trap, trap.animator,
+                jaws,
             };
         });
     };
@@ -57,7 +62,8 @@ public static class Traps
     /// <summary>A sparkle for a ball that takes the bold line.</summary>
     public static void Gem(Site site)
     {
-        var gem = Lathe([(0, -0.2f), (0.2f, 0.05f), (0.12f, 0.17f), (0, 0.17f)], Palette.Gems, sides: 6).Mottled(0.3f).Faceted().Glowing(0.5f);
+        var gem = Lathe([(0, -0.2f), (0.2f, 0.05f), (0.12f, 0.17f), (0, 0.17f)], Palette.Gems, sides: 6).Mottled(0.3f)
+            .Faceted().Glowing(0.5f);
         site.Live(() => new Node("Gem")
         {
             new SphereCollider { IsTrigger = true, Radius = 0.3f },
@@ -73,7 +79,7 @@ public static class Traps
             stick.At(0.22f, 0, 0).Around(6),
             stick.Up(0.05f),
             Cylinder(0.345f, 0.16f, Color.Hex(0xFFD23E), sides: 12).Up(0.22f)
-                .PaintedBy(face => (int)((face.Position.Yaw + 180) / 30) % 2 == 0 ? face.Color : Color.Hex(0x2A2430)),
+                .Sliced(12, Color.Hex(0xFFD23E), Color.Hex(0x2A2430)),
             Tube([new(0, 0.65f, 0), new(0.03f, 0.8f, 0), new(0.14f, 0.88f, 0)], 0.018f, Color.Hex(0x2A2430), sides: 4),
             Rock(0.06f, Color.Hex(0xFFE14D)).Glowing().At(0.16f, 0.89f, 0),
         ];

@@ -24,12 +24,14 @@ public static class Zones
     {
         var outline = Plans.Blob(width, length, seed);
         var (light, dark) = terrain.Paving;
-        site.Marking(Puddle(outline, dark.Darker(0.2f), dark.Darker(0.2f)).Scaled(1 + 0.16f / width, 1, 1 + 0.16f / length));
+        site.Marking(Puddle(outline, dark.Darker(0.2f), dark.Darker(0.2f))
+            .Scaled(1 + 0.16f / width, 1, 1 + 0.16f / length));
         site.Marking(Puddle(outline, light, dark).Up(0.004f));
         site.Marking(Many((int)(width * length * 1.5f), index =>
         {
             var (x, z) = outline[index * 11 % outline.Length];
-            var fleck = Disc(0.04f + 0.07f * Noise.At(index, 1, seed), index % 2 == 0 ? light.Lighter(0.5f) : dark.Darker(0.1f), 8);
+            var tone = index % 2 == 0 ? light.Lighter(0.5f) : dark.Darker(0.1f);
+            var fleck = Disc(0.04f + 0.07f * Noise.At(index, 1, seed), tone, sides: 8);
             return fleck.At(new Vector3(x, 0, z) * (0.15f + 0.7f * Noise.At(index, 0, seed))).Up(0.008f);
         }));
 
@@ -48,7 +50,8 @@ public static class Zones
     internal static Collider Over(Site site, (float X, float Z)[] outline)
     {
         var heights = outline.Append((X: 0, Z: 0))
-            .Select(corner => site.Stretch.OnFloor(site.Spot.Moved(corner.X, corner.Z).Position).Y - site.Spot.Position.Y)
+            .Select(corner => site.Stretch.OnFloor(site.Spot.Moved(corner.X, corner.Z).Position))
+            .Select(point => point.Y - site.Spot.Position.Y)
             .ToList();
         var corners = Array.ConvertAll(outline, corner => new Vector2(corner.X, corner.Z));
         return new PrismCollider(corners, heights.Min() - Headroom, heights.Max() + Headroom) { IsTrigger = true };

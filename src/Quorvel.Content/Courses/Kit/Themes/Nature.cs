@@ -27,7 +27,10 @@ public static class Nature
     ];
 
     public static Model Bush(Color leaves, int seed = 0) =>
-        [Foliage(Rock(0.5f, leaves, seed), leaves).Up(0.3f), Foliage(Rock(0.36f, leaves, seed + 1), leaves).At(0.45f, 0.2f, 0.1f)];
+    [
+        Foliage(Rock(0.5f, leaves, seed), leaves).Up(0.3f),
+        Foliage(Rock(0.36f, leaves, seed + 1), leaves).At(0.45f, 0.2f, 0.1f),
+    ];
 
     public static Model Boulder(Color stone, int seed = 0) =>
         Rock(0.5f, stone, seed, roughness: 0.22f).Scaled(1.15f, 0.75f, 0.9f).Mottled().Up(0.18f);
@@ -41,14 +44,17 @@ public static class Nature
     public static Model Flowers(Color petals, Color heart, Color stem) => Many(3, index =>
     {
         float height = 0.26f + index * 0.07f;
-        var blossom = Lathe([(0.13f, 0.03f), (0, 0)], petals, sides: 6) + Lathe([(0.05f, 0.02f), (0, 0.06f)], heart, sides: 4);
+        var blossom = Lathe([(0.13f, 0.03f), (0, 0)], petals, sides: 6)
+            + Lathe([(0.05f, 0.02f), (0, 0.06f)], heart, sides: 4);
         return (Lathe([(0.025f, 0), (0, height)], stem, sides: 3) + blossom.Glowing(0.25f).Up(height))
             .Turned(x: 14).At(0, 0, 0.15f).Turned(y: index * 125);
     });
 
     /// <summary>About 5 wide; 60 triangles.</summary>
-    public static Model Cloud(Color color, int seed = 0) => Many(3, puff => Rock(1.5f - puff * 0.25f, color, seed + puff)
-        .Scaled(1.1f, 0.7f, 1).At(puff == 0 ? 0 : puff * 3 - 4.5f, -puff * 0.12f, puff * 0.2f)).Glowing(0.6f);
+    public static Model Cloud(Color color, int seed = 0) =>
+        Many(3, puff => Rock(1.5f - puff * 0.25f, color, seed + puff)
+            .Scaled(1.1f, 0.7f, 1).At(puff == 0 ? 0 : puff * 3 - 4.5f, -puff * 0.12f, puff * 0.2f)).Glowing(0.6f);
 
-    static Model Foliage(Model clump, Color leaves) => clump.Gradient(leaves.Darker(0.15f), leaves.Lighter(0.14f)).Mottled(0.06f);
+    static Model Foliage(Model clump, Color leaves) =>
+        clump.Gradient(leaves.Darker(0.15f), leaves.Lighter(0.14f)).Mottled(0.06f);
 }
