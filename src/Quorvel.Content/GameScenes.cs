@@ -9,13 +9,14 @@ public static class GameScenes
         new("Loading", LoadingScene.Build),
         new("MainMenu", MenuScene.Build),
         new("Chest", ChestScene.Build),
-        new("OnBoardingToCome", () => []), // WIRE(tutorial): "OnBoarding"
+        Level(TutorialLevel.Design, LevelTutorialScreen.Build),
         Level(TestLevel.Design),
-        .. Tours.Levels.Select(Level),
+        .. Tours.Levels.Select(design => Level(design)),
     ];
 
-    static SceneSource Level(LevelDesign design) => SceneSource.Prepared(
+    static SceneSource Level(LevelDesign design, Template? overlay = null) => SceneSource.Prepared(
         design.SceneName,
         settings => Course.Prepare(design, dressed: !settings.Headless),
-        course => LevelScene.Build(new(course.CreateNode(), course.Tee, course.TeeYaw, course.Flight, course.MusicName)));
+        course => LevelScene.Build(new(course.CreateNode(), course.Tee, course.TeeYaw, course.Flight, course.MusicName))
+            .Set(level => level.Add(overlay?.Invoke())));
 }

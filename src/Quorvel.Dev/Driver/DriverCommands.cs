@@ -37,7 +37,7 @@ public static class DriverCommands
             ("until-scene", _) when rest != "" => () => game.UntilScene(rest),
             ("putt", _) => game.Putt,
             ("play-round", _) => game.PlayRound,
-            // WIRE(tutorial): ("first-run", _)
+            ("first-run", _) => game.FirstRun,
             ("skip", [>= 0 and < MostHours and var hours]) => () => game.Skip(TimeSpan.FromHours(hours)),
             ("link", _) when rest is "on" or "off" => () => game.SetLink(rest == "on"),
             ("pref", _) when rest.Split(' ', 2) is [var name, var value] => () => game.SetPref(name, PrefValue(value)),

@@ -25,15 +25,21 @@ public static class PlayMaker
         {
             for (var attempt = 0; attempt < AttemptsPerPlay; attempt++)
             {
-                game.OpenLevel(level, data => data.recordGame = data.loadWithoutPlays = true);
                 var bot = new GolfBot(game, Skill.Human(MathF.Min(skill + attempt * SkillRaise, 1)), random.Next(), scout);
-                bot.MostStrokes = game.Read(() => Scenes.Find<HoleRoute>()!.par) + MostOverPar;
-                if (bot.HoleOut() && game.Read(TakePlay) is { } play)
+                if (TryOnce(game, level, bot) is { } play)
                     return play;
             }
 
             throw new DriverException($"The bot made no play of {level} that is fit for an opponent. Try: courses {level}");
         }
+    }
+
+    /// <summary>The bot's play of the level, if it is fit for an opponent.</summary>
+    public static AllData? TryOnce(GameDriver game, string level, GolfBot bot)
+    {
+        game.OpenLevel(level, data => data.recordGame = data.loadWithoutPlays = true);
+        bot.MostStrokes = game.Read(() => Scenes.Find<HoleRoute>()!.par) + MostOverPar;
+        return bot.HoleOut() ? game.Read(TakePlay) : null;
 
         AllData? TakePlay()
         {

@@ -58,7 +58,10 @@ sealed class PlaysVerb : IVerb
         {
             try
             {
-                return (level, PlayMaker.Record(level, playsEach, firstSeed), null);
+                var plays = level == TutorialLevel.Design.SceneName
+                    ? TutorialPlays.Record(firstSeed)
+                    : PlayMaker.Record(level, playsEach, firstSeed);
+                return (level, plays, null);
             }
             catch (DriverException failure)
             {

@@ -56,7 +56,7 @@ static class ChestSlotViews
 
     static Widget Unlocking(ChestSlot slot)
     {
-        slot.unlockingProgressImage = new GlossyBar(Palette.Secondary);
+        slot.unlockingProgressImage = new GlossyBar(Palette.Header);
         return new Widget("Unlocking")
         {
             Plate(slot.unlockingRemainingTimeText = new Label(TextStyles.Small), slot.unlockingProgressImage),

@@ -15,7 +15,7 @@ static class DailyGiftViews
         menu.coinSackAnimator = new Animator()
             .State(MainMenuManager.GiftWaitingClip, MenuParts.AtRest(gift))
             .State(MainMenuManager.GiftReadyClip, MenuParts.Eager(gift));
-        var wait = new ProgressBar(Palette.Secondary).Tall(50).FillX(6).Bottom(20);
+        var wait = new ProgressBar(Palette.Header).Tall(50).FillX(6).Bottom(20);
         (menu.dailyGiftRemainingTime, menu.dailyGiftRemainingFill) = (wait.Caption.FillX(8), wait.Filling);
 
         return new Button("DailyGift", menu.OnDailyGiftClick)

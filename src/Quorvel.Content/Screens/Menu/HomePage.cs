@@ -6,7 +6,7 @@ static class HomePage
     const float PlayWidth = 588;
     const float PlayHeight = 180;
 
-    public static Widget Build(MainMenuManager menu)
+    public static Widget Build(MainMenuManager menu, out Button play)
     {
         var stakes = new Widget("Stakes")
         {
@@ -22,11 +22,11 @@ static class HomePage
             Cloud(width: 250, y: 130, seconds: 120, start: 0.2f),
             Cloud(width: 190, y: 330, seconds: 150, start: 0.55f),
             carousel,
-            MenuParts.Ribbon(out menu.levelNameText).Sized(600, 140).Top(24),
+            MenuParts.Ribbon(out menu.levelNameText).Sized(570, 140).Top(24),
             (menu.levelPlaceText = new Label(TextStyles.Caption)).OneLine().Sized(620, 56).Top(146),
             DailyGiftViews.Button(menu).Top(24).Right(24),
             stakes,
-            Play(menu).Bottom(408).Pivoted(),
+            (play = Play(menu)).Bottom(408).Pivoted(),
             ChestSlotViews.Row(menu).Bottom(40),
         };
         return page.With(new PreserveIslandSize(carousel, stakes, page));

@@ -21,7 +21,7 @@ public static class MenuScene
         [
             ShopPage.Build(out menu.shopContent),
             CollectionPages.Customize(collection),
-            HomePage.Build(menu),
+            HomePage.Build(menu, out var play),
             CollectionPages.Avatars(collection),
         ];
         menu.royalUI = new PageView("Pages", pages).FillY(HeaderHeight, TabBarHeight);
@@ -29,6 +29,7 @@ public static class MenuScene
         var tabBar = new MenuTabBar(menu.royalUI);
         tabBar.Hang(collection.notificationCustomize, MenuPage.Customize);
         tabBar.Hang(collection.avatarTabContent[0].badge, MenuPage.Avatar);
+        var tutorial = new MenuTutorialScreen(tabBar, play, collection.customizeTabContent[0].page.Find<ScrollView>()!);
 
         return new Node("MainMenu")
         {
@@ -40,11 +41,13 @@ public static class MenuScene
                 ResultScreen.Build(menu),
                 ProfileWindow.Build(menu),
                 MenuHeader.Build(menu),
+                tutorial.Mask,
                 ChestPopUp.Build(menu),
                 DailyGiftViews.PopUp(menu),
                 ShopPopUps.Build(),
                 RateUsWindow.Build(menu),
                 MenuHeader.Balances(),
+                tutorial.Guide,
                 menu.coinsDaily.Node,
                 menu.coinsResult.Node,
                 menu.gemsResult.Node,

@@ -48,7 +48,6 @@ static class ResultScreen
     {
         var banner = new Widget("LevelUp")
         {
-            MenuParts.Halo(900, Color.Hex(0xFFF3A6)),
             new Slab(Palette.Gems, radius: 48).Sized(700, 220),
             new Picture(Icons.Star).Sized(170).At(-350, 70).Tilted(16).Pulsing(),
             new Picture(Icons.Gem).Sized(160).At(350, -50).Tilted(-14).Pulsing(),

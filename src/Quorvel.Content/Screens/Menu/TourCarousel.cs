@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The tours' islands side by side, with an arrow at either end.</summary>
 static class TourCarousel
 {
-    static readonly Color LockedTint = Color.Hex(0x6F8FC4);
+    static readonly Color LockedTint = Color.Hex(0xC4D2EA);
 
     public static Widget Build(MainMenuManager menu)
     {

@@ -65,9 +65,7 @@ public sealed partial class CustomizeCard : Button
         FreeCardClick();
         Celebrate();
         if (!Prefs.GetBool(Datacontainer.UI_ONBOARDING_DONE) && Name == Datacontainer.i.onboardingItemName)
-        {
-            // WIRE(tutorial): UIOnboardingController.i.OnUseCard();
-        }
+            UIOnboardingController.Instance?.OnUseCard();
         ItemsManager.i.SaveToBinaryFile();
 
         CustomizeManager.i.ResetShopNotification(this);
@@ -109,9 +107,7 @@ public sealed partial class CustomizeCard : Button
         ScoreManager.i.RemoveCoins(coins == BuyPopUp.ListedAmount ? price : coins);
         AudioManager.Sfx("coins_drop");
         if (!Prefs.GetBool(Datacontainer.UI_ONBOARDING_DONE))
-        {
-            // WIRE(tutorial): UIOnboardingController.i.OnBuyCard();
-        }
+            UIOnboardingController.Instance?.OnBuyCard();
 
         AudioManager.Sfx("click");
         StatsManager.i.AddItemsCollected();

@@ -40,11 +40,13 @@ public sealed partial class BallController
     public async Routine DisplayMoveCount(int moves)
     {
         var inTutorial = Datacontainer.Instance is { onboarding: true };
-        // WIRE(tutorial): if (inTutorial) start the tutorial's Continue task
+        if (inTutorial)
+            OnboardingManager.i.ContinueButton();
         GameManager.i.ShowBanner(
             inTutorial ? LString.NICE_ONE.Translated() : $"{LString.HOLE_IN_XX.Translated()} {moves}");
         await Wait.Seconds(HoleInTextSeconds);
-        // WIRE(tutorial): if (inTutorial) start the tutorial's Continue task
+        if (inTutorial)
+            OnboardingManager.i.ContinueButton();
         GameManager.i.HideBanner();
     }
 

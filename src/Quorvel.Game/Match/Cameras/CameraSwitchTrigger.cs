@@ -25,7 +25,7 @@ public sealed class CameraSwitchTrigger : Component
         if (!data.onboarding)
             UIManager.i.youObject.Active = true;
         CameraSwitch.i.EndCamera();
-        // WIRE(tutorial): OnboardingManager.Instance?.StartOnboarding();
+        OnboardingManager.Instance?.StartOnboarding();
     }
 
     public void EndYou() => UIManager.i.youObject.Active = false;

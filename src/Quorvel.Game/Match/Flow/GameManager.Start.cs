@@ -73,7 +73,7 @@ public sealed partial class GameManager
         hasMatchBegun = true;
         BallController.i.canDrag = false;
         await Wait.Seconds(TutorialDelay);
-        // WIRE(tutorial): OnboardingManager.Instance?.StartOnboarding();
+        OnboardingManager.Instance?.StartOnboarding();
     }
 
     async Routine StartRoundCountDown(Datacontainer data)

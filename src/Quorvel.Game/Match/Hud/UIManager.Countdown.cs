@@ -31,7 +31,6 @@ public sealed partial class UIManager
 
     int time;
     int lastTime;
-    bool hasPromptedTutorial;
 
     static void Pop(Widget number)
     {
@@ -49,15 +48,11 @@ public sealed partial class UIManager
         }
 
         bool isCounting = Round.Finishers >= FinishersToStartCountdown;
-        if (timeLeftFlag)
-        {
-            // WIRE(tutorial): in the tutorial round, from stage 5 on: BeginEnding(EndRoundTimeEscalated());
-        }
-        else if (isCounting)
+        if (isCounting && !timeLeftFlag)
         {
             CountDown();
         }
-        else
+        else if (!timeLeftFlag)
         {
             HideCountdown();
             Round.timeLeft = endCountdownTime;
@@ -72,11 +67,8 @@ public sealed partial class UIManager
 
     void CountDown()
     {
-        if (Round.timeLeft <= TutorialExplainsAt && !hasPromptedTutorial)
-        {
-            hasPromptedTutorial = true;
-            ContinueTutorial();
-        }
+        if (Round.timeLeft <= TutorialExplainsAt)
+            OnboardingManager.Instance?.ExplainCountdown();
 
         if (timeLeftUnderlay.Active)
             Round.timeLeft -= Time.Delta;
@@ -86,11 +78,12 @@ public sealed partial class UIManager
         if (Round.timeLeft > 0)
             return;
 
-        ContinueTutorial();
         Round.timeLeft = 0;
         Ball.canDrag = false;
         timeLeftFlag = true;
-        if (!Data.onboardingPlayers)
+        if (Data.onboardingPlayers)
+            OnboardingManager.i.ExplainTheRest();
+        else
             BeginEnding(EndRoundTimeEscalated());
     }
 
@@ -130,10 +123,5 @@ public sealed partial class UIManager
         penalty = PenaltyScore;
         finishedWithText.Text =
             $"{LString.FINISHED_WITH.Translated()} {penalty} {LString.FINISHED_WITH_UNIT.Translated()}";
-    }
-
-    static void ContinueTutorial()
-    {
-        // WIRE(tutorial): OnboardingManager.Instance?.ContinueButton();
     }
 }

@@ -65,8 +65,8 @@ public sealed partial class UIManager
 
     void UpdateFlagIndicator()
     {
-        // WIRE(tutorial): also hidden while the aiming hint, OnboardingManager.objectTexts[1], is shown.
         flagIndicator.Active = Round is { isInHole: false, hole: { } hole } && ICanSee(hole, HoleRadius)
+            && OnboardingManager.Instance is not { aimingHint.Active: true }
             && Vector3.Distance(hole.Position, Ball.Node.Position) > FlagMarkerDistance
             && PinTo(flagIndicator, hole, FlagMarkerHeight);
 

@@ -18,8 +18,9 @@ public sealed partial class UIManager
 
     public void EnablePauseWindow()
     {
-        // WIRE(tutorial): also refused in the tutorial round while its panel (objectTexts[0]) is shown.
-        if (Datacontainer.Instance is { onboarding: true } || !Round.hasMatchBegun)
+        bool tutorialForbids =
+            Datacontainer.Instance is { onboarding: true } || OnboardingManager.Instance is { IsPanelShown: true };
+        if (tutorialForbids || !Round.hasMatchBegun)
             return;
 
         ShowPauseWindow(true);

@@ -46,8 +46,10 @@ public sealed partial class UIManager
         if (endFlag || !Round.isInHole)
             return;
 
-        // WIRE(tutorial): in the first-hole tutorial the test is instead OnboardingManager.i.onboardingStage >= 5.
-        if (Round.matchTime > GetLongestPlay(Round.positions))
+        bool isOver = Data.onboarding
+            ? OnboardingManager.i.onboardingStage >= OnboardingManager.FirstHoleDone
+            : Round.matchTime > GetLongestPlay(Round.positions);
+        if (isOver)
             BeginEnding(EndRound());
     }
 
@@ -126,8 +128,11 @@ public sealed partial class UIManager
     static async Routine LeaveRound(Routine storeAndGoOn)
     {
         Round.hasMatchBegun = false;
+        if (LoadingManager.i.IsLeaving)
+            return;
+
         if (Data.onboardingPlayers)
-            ContinueTutorial();
+            OnboardingManager.i.ExplainTheRest();
         else
             await (Data.onboarding ? LoadOnboardingPlayerLevel() : storeAndGoOn);
     }

@@ -3,6 +3,7 @@ namespace Quorvel.Game;
 /// <summary>The profile window: the player's name, avatar, level and lifetime statistics.</summary>
 public sealed class PlayerWindowManager : Manager<PlayerWindowManager>
 {
+    public const string DefaultName = "Player";
     public const int LongestName = 16;
 
     public TextField nameInputField = null!;
@@ -19,7 +20,13 @@ public sealed class PlayerWindowManager : Manager<PlayerWindowManager>
     public Label itemsCollectedText = null!;
     public Label chestsUnlockedText = null!;
 
-    public static string GetPlayerName() => PFManager.I.ParseName(Prefs.GetString(PrefKeys.PlayerName, "Player"));
+    public static string GetPlayerName() => PFManager.I.ParseName(Prefs.GetString(PrefKeys.PlayerName, DefaultName));
+
+    public static void StoreName(string name)
+    {
+        Prefs.SetString(PrefKeys.PlayerName, name);
+        Datacontainer.i.playerName = name;
+    }
 
     public static void OnBackButtonClick()
     {
@@ -76,8 +83,7 @@ public sealed class PlayerWindowManager : Manager<PlayerWindowManager>
 
     public void SetPlayerName(string name)
     {
-        Prefs.SetString(PrefKeys.PlayerName, name);
-        Datacontainer.i.playerName = name;
+        StoreName(name);
         ShowName();
     }
 

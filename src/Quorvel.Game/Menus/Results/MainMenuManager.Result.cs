@@ -127,6 +127,7 @@ public sealed partial class MainMenuManager
     {
         resultCanClose = false;
         resultXp.Play(HideXpClip);
+        royalUI.Visible = true;
         await resultScreen.FadeTo(0, HideXpSeconds).Eased(Ease.InQuad);
         SetResultShown(false);
         UpdateXP();
@@ -140,6 +141,6 @@ public sealed partial class MainMenuManager
     {
         resultScreen.Alpha = 1;
         resultScreen.Active = header.IgnoresPointer = shown;
-        settingsButtonObj.Active = !shown;
+        settingsButtonObj.Active = royalUI.Visible = !shown;
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class LoadingManager
         {
             Scenes.Load(TestScene);
         }
-        else if (firstRun && Scenes.Exists("OnBoarding")) // WIRE(tutorial): drop the Exists test once the scene is real
+        else if (firstRun)
         {
             BeginTutorial();
         }

@@ -18,7 +18,12 @@ public sealed partial class Datacontainer
 
         nextLevel = 0;
         roundEnd = false;
-        LoadingManager.i.LoadLevel(scene);
+
+        // The tutorial's switches must not follow the player into real matches: its round ends it, and its first
+        // hole, which only a lost link can end early, begins again.
+        if (onboardingPlayers)
+            OnboardingManager.FinishTutorialLevels();
+        LoadingManager.i.LoadLevel(onboarding ? SceneIndex.OnBoarding : scene);
     }
 
     public async Routine LoadReplays(string level)

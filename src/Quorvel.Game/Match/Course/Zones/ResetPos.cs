@@ -88,7 +88,12 @@ public sealed class ResetPos : Component
         RewindController.Instance?.EndRecord();
         ShowEffect(data?.holeEffect);
         ball.AddToPositions();
-        // WIRE(tutorial): if (data is { onboarding: true }) CustomAnalytics Tutorial1(match.moves), then the tutorial's ContinueButton()
+        if (data is { onboarding: true })
+        {
+            CustomAnalytics.Instance?.Tutorial1(match.moves);
+            OnboardingManager.i.ContinueButton();
+        }
+
         match.isInHole = true;
         match.playedTime = match.matchTime;
         UIManager.Instance?.OnHoleIn();

@@ -1,0 +1,41 @@
+namespace Quorvel.Content;
+
+/// <summary>The two layers of the menu's tutorial: a mask that lies under the pop-ups, and a guide over them.</summary>
+sealed class MenuTutorialScreen
+{
+    public MenuTutorialScreen(MenuTabBar tabBar, Button play, ScrollView balls)
+    {
+        var spotlight = new Spotlight();
+        var tutorial = new UIOnboardingController
+        {
+            spotlight = spotlight,
+            tabs = tabBar.Tabs,
+            playButton = play,
+            ballScrollRect = balls,
+        };
+        tabBar.Tabs[MenuPage.Customize].Clicked += tutorial.OnCustomizeButtonClick;
+        tabBar.Tabs[MenuPage.Home].Clicked += tutorial.OnHome;
+        play.Clicked += tutorial.OnPlayButtonClick;
+
+        Mask = spotlight.mask = new CutOut(Color.Clear, radius: 36).Sized(0).Blocking().Hidden();
+        Guide = new Widget("Guide")
+        {
+            (spotlight.bubble = Bubble(spotlight)).Hidden(),
+            (spotlight.hand = PointingHand.Pressing()).Hidden(),
+            spotlight,
+            tutorial,
+        };
+    }
+
+    public Widget Mask { get; }
+
+    public Widget Guide { get; }
+
+    static Widget Bubble(Spotlight spotlight) => new Widget("Bubble")
+    {
+        new Box(Color.White, 48) { Outline = 6, OutlineColor = Palette.Outline, Shadow = 12 },
+        (spotlight.bubbleTail = new Picture(MenuArt.BubbleTail)),
+        new Picture(MenuArt.AvatarTab).Sized(136).Left(24),
+        (spotlight.bubbleText = new Label(TextStyles.Strong) { FontSize = 48 }).Fill(172, 16, 28, 16),
+    }.Sized(780, 184);
+}
