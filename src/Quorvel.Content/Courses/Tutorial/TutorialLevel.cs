@@ -1,4 +1,5 @@
 using static Quorvel.Content.CastleBuildings;
+using static Quorvel.Content.CastleProps;
 
 namespace Quorvel.Content;
 

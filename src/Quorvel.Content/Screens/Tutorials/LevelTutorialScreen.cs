@@ -29,7 +29,7 @@ public static class LevelTutorialScreen
             (tutorial.headerText = new Label(TextStyles.Strong) { FontSize = 76 }).Tinted(Palette.Header).OneLine().Tall(96),
             (tutorial.onboardingBodyText = new Label(TextStyles.Body) { FontSize = 54 }).AutoHeight(),
             new Widget("Gap").Tall(4),
-            (tutorial.continueButton = Buttons.Primary("Continue", LString.CONTINUE).Sized(540, 156))).MidY(-40);
+            (tutorial.continueButton = Buttons.Primary("Continue", LString.CONTINUE).Sized(540, 156))).MidY(-190);
         var panel = new Widget("Panel") { dim, card }.Hidden();
         var trigger = new OnboardingLegendTrigger();
 

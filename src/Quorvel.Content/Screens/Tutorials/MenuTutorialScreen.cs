@@ -3,6 +3,8 @@ namespace Quorvel.Content;
 /// <summary>The two layers of the menu's tutorial: a mask that lies under the pop-ups, and a guide over them.</summary>
 sealed class MenuTutorialScreen
 {
+    const float HoleRadius = 36;
+
     public MenuTutorialScreen(MenuTabBar tabBar, Button play, ScrollView balls)
     {
         var spotlight = new Spotlight();
@@ -17,7 +19,7 @@ sealed class MenuTutorialScreen
         tabBar.Tabs[MenuPage.Home].Clicked += tutorial.OnHome;
         play.Clicked += tutorial.OnPlayButtonClick;
 
-        Mask = spotlight.mask = new CutOut(Color.Clear, radius: 36).Sized(0).Blocking().Hidden();
+        Mask = spotlight.mask = new CutOut(Color.Clear, HoleRadius) { Highlight() }.Sized(0).Blocking().Hidden();
         Guide = new Widget("Guide")
         {
             (spotlight.bubble = Bubble(spotlight)).Hidden(),
@@ -30,6 +32,9 @@ sealed class MenuTutorialScreen
     public Widget Mask { get; }
 
     public Widget Guide { get; }
+
+    static Widget Highlight() => new Box(Color.Hex(0xFFF3A6), Palette.Coins, HoleRadius + 8) { RingWidth = 10 }
+        .Fill(-8).Pulsing(amount: 0.02f, seconds: 1.1f);
 
     static Widget Bubble(Spotlight spotlight) => new Widget("Bubble")
     {
