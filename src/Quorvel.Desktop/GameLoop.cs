@@ -21,7 +21,8 @@ public static class GameLoop
         using var host = starting.GetAwaiter().GetResult();
         var app = host.App;
         // On other displays, waiting for a refresh would fight with the pacer's own beat.
-        if (Math.Abs(Math.IEEERemainder(window.RefreshRate, FramePacer.FramesPerSecond)) < 1)
+        bool fitsThePace = Math.Abs(Math.IEEERemainder(window.RefreshRate, FramePacer.FramesPerSecond)) < 1;
+        if (fitsThePace && !window.Gl.IsSoftware())
             window.WaitForDisplay();
 
         string? shownScene = null;
@@ -43,8 +44,7 @@ public static class GameLoop
         void ShowFrame(float seconds)
         {
             app.Frame(seconds);
-            renderer.Draw(app);
-            window.Present();
+            renderer.Show(app);
             using var scope = app.Enter();
             if (Scenes.ActiveName != shownScene)
                 Log.Info(SceneAnnouncement + (shownScene = Scenes.ActiveName));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -16,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scenes;
     readonly ModelPictures models;
     readonly UiPass ui;
+    readonly PaceKeeper? pace;
     ShadowMap? shadows;
     Node? drawnScene;
 
@@ -27,12 +29,27 @@ public sealed class FrameRenderer : IDisposable
         scenes = new SceneRenderer(gl, assets);
         models = new ModelPictures(gl, assets, scenes);
         ui = new UiPass(gl, models);
+        pace = gl.IsSoftware() ? new PaceKeeper() : null;
     }
 
     /// <inheritdoc cref="SceneRenderer.TriangleCount"/>
     public int TriangleCount => scenes.TriangleCount;
 
-    public void Draw(App app)
+    /// <inheritdoc cref="PaceKeeper"/>
+    public bool IsSaving => pace is { IsSaving: true };
+
+    /// <summary>Draws the frame and puts it on the screen.</summary>
+    public void Show(App app)
+    {
+        long start = Stopwatch.GetTimestamp();
+        bool isInSpace = Draw(app);
+        window.Present();
+        if (isInSpace)
+            pace?.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    /// <summary>Gives whether a 3D scene is part of the picture.</summary>
+    public bool Draw(App app)
     {
         using var scope = app.Enter();
         if (Scenes.Root != drawnScene)
@@ -45,13 +62,15 @@ public sealed class FrameRenderer : IDisposable
         gl.Disable(GLEnum.ScissorTest);
         gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
         gl.Clear((uint)GLEnum.ColorBufferBit);
-        if (Camera.Main is { } camera && !ui.CoversScreen)
-            scenes.Draw(camera, shadows ??= new ShadowMap(gl, assets, ShadowTexels), framebuffer: 0, place);
+        var camera = ui.CoversScreen ? null : Camera.Main;
+        if (camera != null)
+            scenes.Draw(camera, shadows ??= new ShadowMap(gl, assets, ShadowTexels), framebuffer: 0, place, IsSaving);
         ui.Draw(place.X, place.Y, place.Width, place.Height);
 
         assets.EndFrame();
         scenes.EndFrame();
         models.EndFrame();
+        return camera != null;
     }
 
     /// <summary>Saves what has been drawn, and not yet presented, as a PNG.</summary>

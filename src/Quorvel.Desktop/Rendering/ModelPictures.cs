@@ -54,7 +54,7 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
         shot.Shadows ??= new ShadowMap(gl, assets, ShadowTexels);
         var whole = new Viewport(0, 0, surface.Width, surface.Height);
         using (shot.World.App.Enter())
-            scenes.Draw(Camera.Main!, shot.Shadows, surface.Framebuffer, whole, model.EdgeFade);
+            scenes.Draw(Camera.Main!, shot.Shadows, surface.Framebuffer, whole, edgeFade: model.EdgeFade);
         if (!model.IsLive)
             shot.EndWorld();
     }

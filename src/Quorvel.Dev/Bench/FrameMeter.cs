@@ -4,8 +4,9 @@ namespace Quorvel.Dev;
 
 /// <summary>What a stretch of frames has cost. Only the frames count, not what the bot does between them.</summary>
 /// <param name="CpuMs">Processor time a frame, over all threads: unlike the others, it holds on a busy machine.</param>
+/// <param name="Multisampled">The share of the frames in which the renderer could afford its best edges.</param>
 sealed record FrameFigures(
-    int Frames, double Fps, double FrameP99Ms, double LogicMs, long BytesPerFrame, double CpuMs, int Triangles);
+    double Fps, double FrameP99Ms, double LogicMs, long BytesPerFrame, double CpuMs, int Triangles, double Multisampled);
 
 /// <summary>Runs a driven game's frames, draws each one in the window as fast as it can, and times them.</summary>
 sealed class FrameMeter
@@ -15,15 +16,16 @@ sealed class FrameMeter
     double cpuMs;
     long bytes;
     long triangles;
+    int multisampled;
 
     public FrameFigures Figures => new(
-        frameMs.Count,
         Math.Round(1000 / frameMs.Average(), 1),
         Math.Round(frameMs.Order().ElementAt(frameMs.Count * 99 / 100), 1),
         Math.Round(logicMs / frameMs.Count, 3),
         bytes / frameMs.Count,
         Math.Round(cpuMs / frameMs.Count, 1),
-        (int)(triangles / frameMs.Count));
+        (int)(triangles / frameMs.Count),
+        Math.Round((double)multisampled / frameMs.Count, 2));
 
     public double SlowestMs => frameMs.Max();
 
@@ -42,5 +44,6 @@ sealed class FrameMeter
         frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         cpuMs += (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds;
         triangles += window.Renderer.TriangleCount;
+        multisampled += window.Renderer.IsSaving ? 0 : 1;
     }
 }

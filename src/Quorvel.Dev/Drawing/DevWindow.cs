@@ -24,11 +24,7 @@ public sealed class DevWindow
 
     public FrameRenderer Renderer { get; }
 
-    public void Show(App app)
-    {
-        Renderer.Draw(app);
-        Window.Present();
-    }
+    public void Show(App app) => Renderer.Show(app);
 
     public void SavePicture(App app, string file)
     {

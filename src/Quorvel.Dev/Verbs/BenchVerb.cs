@@ -44,7 +44,8 @@ sealed class BenchVerb : IVerb
             firstFrameMs,
             whole ? ProcessBench.PeakRssMb(worst.Level) : null,
             figures.CpuMs,
-            figures.Triangles);
+            figures.Triangles,
+            figures.Multisampled);
         JsonLines.Print(report);
         return report.MeetsTargets() ? 0 : 1;
     }
@@ -59,7 +60,8 @@ sealed class BenchVerb : IVerb
         double? FirstFrameMs,
         long? PeakRssMb,
         double CpuMs,
-        int Triangles)
+        int Triangles,
+        double Multisampled)
     {
         public bool MeetsTargets() => this is
         {

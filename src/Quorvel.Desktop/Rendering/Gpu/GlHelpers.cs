@@ -21,6 +21,10 @@ static class GlHelpers
         gl.VertexAttribPointer(index, size, type, normalized: type != GLEnum.Float, (uint)stride, (void*)offset);
     }
 
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware(this GL gl) =>
+        gl.GetStringS(StringName.Renderer) is { } name && (name.Contains("llvmpipe") || name.Contains("softpipe"));
+
     public static void Switch(this GL gl, GLEnum capability, bool on)
     {
         if (on)

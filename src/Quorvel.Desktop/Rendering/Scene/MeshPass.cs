@@ -117,6 +117,7 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
         program.Set("horizonColor", air.SkyHorizon.Rgb());
         program.Set("shadowMap", ShadowUnit);
         program.Set("toShadowMap", frame.Shadows.FromWorld);
+        program.Set("shadowTexel", frame.Shadows.Texel);
         program.Set("shadowOffset", frame.Shadows.NormalOffset);
         return program;
     }

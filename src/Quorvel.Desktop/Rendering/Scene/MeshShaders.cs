@@ -84,7 +84,7 @@ static class MeshShaders
     const string Fragment = """
         uniform sampler2D picture;
         uniform sampler2DShadow shadowMap;
-        uniform vec2 haze, flow;
+        uniform vec2 haze, flow, shadowTexel;
         uniform float gloss, cover;
         in vec4 shaded;
         #ifdef Lit
@@ -101,10 +101,33 @@ static class MeshShaders
         #endif
         out vec4 color;
 
+        #ifdef Lit
+        // Four taps in a tilted square hide the shadow map's steps.
+        float tap(vec2 corner) {
+            vec2 offset = vec2(corner.x * 1.5 - corner.y * 0.6, corner.y * 1.5 + corner.x * 0.6);
+            return texture(shadowMap, inShadowMap + vec3(offset * shadowTexel, 0.0));
+        }
+
+        float sunlight() {
+        #ifdef Software
+            // Each pixel of a 2 x 2 block takes one tap, and they share through derivatives. Far away the steps are
+            // smaller than a pixel, and sharing would only make the edge coarse.
+            float near = clamp(gl_FragCoord.w * 18.0 - 1.4, 0.0, 1.0);
+            vec2 corner = step(0.5, fract(gl_FragCoord.xy * 0.5)) - 0.5;
+            vec2 outward = corner * vec2(dFdx(corner.x), dFdy(corner.y)) * near;
+            float sun = tap(corner * near);
+            sun -= dFdx(sun) * outward.x;
+            return sun - dFdy(sun) * outward.y;
+        #else
+            return 0.25 * (tap(vec2(0.5, 0.5)) + tap(vec2(-0.5, 0.5)) + tap(vec2(0.5, -0.5)) + tap(vec2(-0.5, -0.5)));
+        #endif
+        }
+        #endif
+
         void main() {
             color = shaded;
         #ifdef Lit
-            float sun = texture(shadowMap, inShadowMap);
+            float sun = sunlight();
             color.rgb += sunlit * sun;
         #endif
         #ifdef Water
@@ -147,7 +170,8 @@ static class MeshShaders
 
     public static ShaderProgram Compile(Silk.NET.OpenGL.GL gl, MeshFeatures features)
     {
-        string head = string.Concat(features.ToString().Split(", ").Select(name => $"#define {name}\n")) + Shared;
+        var switches = features.ToString().Split(", ").Append(gl.IsSoftware() ? "Software" : "Hardware");
+        string head = string.Concat(switches.Select(name => $"#define {name}\n")) + Shared;
         return new ShaderProgram(gl, head + Vertex, head + Fragment);
     }
 }

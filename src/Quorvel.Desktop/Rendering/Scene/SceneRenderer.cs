@@ -9,27 +9,22 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Shader time starts again after this long, before a float gets too coarse to move smoothly.</summary>
     const double LongestRun = 3600;
 
-    const string AverageOfSamples = """
-        uniform sampler2DMS picture;
-        uniform vec2 corner;
-        uniform float edgeSteepness;
-        noperspective in vec2 screen;
-        out vec4 color;
-        void main() {
-            ivec2 at = ivec2(gl_FragCoord.xy - corner);
-            color = 0.25 * (texelFetch(picture, at, 0) + texelFetch(picture, at, 1)
-                + texelFetch(picture, at, 2) + texelFetch(picture, at, 3));
-            vec2 inside = min((1.0 - abs(screen)) * edgeSteepness, 1.0);
-            color *= inside.x * inside.y;
-        }
-        """;
+    /// <summary>A picture that is drawn sparingly is stretched from this height, if it is to be taller.</summary>
+    const int SparingHeight = 1024;
+
+    /// <summary>
+    /// A software rasteriser paints nothing until it is flushed. Flushing after this many triangles lets its threads
+    /// paint the near ones while this thread is still setting up the far ones.
+    /// </summary>
+    const int TrianglesAtOnce = 7000;
 
     readonly GL gl;
+    readonly bool isSoftware;
     readonly MeshPass meshPass;
     readonly QuadPass quadPass;
     readonly SkyPass skyPass;
-    readonly FullScreenShader resolve;
-    readonly GpuCache<(int Width, int Height), MultisampledTarget> targets;
+    readonly SmoothingPass smoothing;
+    readonly GpuCache<(int Width, int Height, bool Multisampled), SceneTarget> targets;
     readonly List<PlacedMesh> meshes = [];
     readonly List<(float Order, int Index)> solid = [];
     readonly List<(float Order, int Index)> seeThrough = [];
@@ -40,14 +35,17 @@ sealed class SceneRenderer : IDisposable
         meshPass = new MeshPass(gl, assets);
         quadPass = new QuadPass(gl, assets);
         skyPass = new SkyPass(gl, quadPass);
-        resolve = new FullScreenShader(gl, AverageOfSamples);
-        targets = new(size => new MultisampledTarget(gl, size.Width, size.Height));
+        smoothing = new SmoothingPass(gl);
+        isSoftware = gl.IsSoftware();
+        targets = new(kind => new SceneTarget(gl, kind.Width, kind.Height, kind.Multisampled));
     }
 
     /// <summary>How many triangles of meshes the last picture had in view.</summary>
     public int TriangleCount { get; private set; }
 
-    public void Draw(Camera camera, ShadowMap shadows, uint framebuffer, Viewport place, float edgeFade = 0)
+    /// <param name="sparing">Without multisampling, at about half the cost.</param>
+    public void Draw(
+        Camera camera, ShadowMap shadows, uint framebuffer, Viewport place, bool sparing = false, float edgeFade = 0)
     {
         var stage = Stage.Current;
         var view = camera.DrawnViewFor((float)place.Width / place.Height);
@@ -60,21 +58,12 @@ sealed class SceneRenderer : IDisposable
         gl.DepthFunc(GLEnum.Lequal);
         shadows.Update(stage, meshes, view);
 
-        var target = targets[(place.Width, place.Height)];
-        target.Bind();
-        Clear(place, camera.Background);
-        DrawStage(stage, frame);
+        int height = sparing ? Math.Min(place.Height, SparingHeight) : place.Height;
+        var target = targets[(place.Width * height / place.Height, height, !sparing)];
+        target.BindAndClear(frame.Air.HasSky ? frame.Air.HazeColor : camera.Background);
+        DrawStage(stage, frame, target);
         meshes.Clear();
-
-        gl.Disable(GLEnum.DepthTest);
-        gl.Disable(GLEnum.PolygonOffsetFill);
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        gl.Viewport(place.X, place.Y, (uint)place.Width, (uint)place.Height);
-        gl.BindTexture(GLEnum.Texture2DMultisample, target.Texture);
-        resolve.Program.Use();
-        resolve.Program.Set("corner", new Vector2(place.X, place.Y));
-        resolve.Program.Set("edgeSteepness", 0.5f / Math.Max(edgeFade, 1e-5f));
-        resolve.Draw();
+        smoothing.Draw(target, framebuffer, place, edgeFade);
     }
 
     /// <summary>Targets are large, and dragging the window's edge asks for a new size in every frame.</summary>
@@ -89,7 +78,7 @@ sealed class SceneRenderer : IDisposable
         meshPass.Dispose();
         quadPass.Dispose();
         skyPass.Dispose();
-        resolve.Dispose();
+        smoothing.Dispose();
         targets.Dispose();
     }
 
@@ -121,22 +110,14 @@ sealed class SceneRenderer : IDisposable
         seeThrough.Sort();
     }
 
-    void Clear(Viewport place, Color background)
-    {
-        gl.Viewport(0, 0, (uint)place.Width, (uint)place.Height);
-        gl.DepthMask(true);
-        gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear((uint)(GLEnum.ColorBufferBit | GLEnum.DepthBufferBit | GLEnum.StencilBufferBit));
-    }
-
-    void DrawStage(Stage stage, in SceneFrame frame)
+    void DrawStage(Stage stage, in SceneFrame frame, SceneTarget target)
     {
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.PolygonOffset(-2, -8);
         meshPass.Begin(frame);
         DrawMeshes(solid);
         if (frame.Air.HasSky)
-            skyPass.Draw(frame);
+            skyPass.Draw(frame, target);
         DrawMeshes(seeThrough);
         foreach (var effect in stage.Effects)
         {
@@ -148,7 +129,15 @@ sealed class SceneRenderer : IDisposable
     void DrawMeshes(List<(float Order, int Index)> sorted)
     {
         var all = CollectionsMarshal.AsSpan(meshes);
+        int unflushed = 0;
         foreach (var (_, index) in sorted)
+        {
             meshPass.Draw(all[index]);
+            unflushed += all[index].Renderer.Mesh.TriangleCount;
+            if (!isSoftware || unflushed < TrianglesAtOnce)
+                continue;
+            gl.Flush();
+            unflushed = 0;
+        }
     }
 }

@@ -10,7 +10,10 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
 {
     const int LongestSide = 4096;
     const float MostTexelsPerUnit = 200;
-    const float FarthestMovingShadow = 45;
+    const float FarthestMovingShadow = 35;
+
+    /// <summary>The map is turned about the sun's rays to where it wastes the fewest texels.</summary>
+    const int RollsTried = 18;
 
     const string Vertex = """
         layout(location = 0) in vec3 position;
@@ -27,6 +30,8 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
     int? version;
 
     public uint Texture => map!.Texture;
+
+    public Vector2 Texel => Vector2.One / new Vector2(map!.Width, map.Height);
 
     /// <summary>From the world to the map's u, v and depth.</summary>
     public Matrix4x4 FromWorld { get; private set; }
@@ -75,17 +80,19 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         var area = casters.Count == 0
             ? new Bounds(default, Vector3.One)
             : air.ShadowArea ?? casters.Aggregate(Bounds.Empty, (all, placed) => all.Including(placed.Bounds));
-        var longAxis = area.Size.X > area.Size.Z ? Vector3.Right : Vector3.Forward;
-        var sun = Quaternion.Looking(air.SunDirection, longAxis);
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun));
-        var box = area.Expanded(area.Size.Length() * 0.01f + 0.01f).Transformed(toSunSpace);
+        area = area.Expanded(area.Size.Length() * 0.01f + 0.01f);
+        var (toSunSpace, box) = Enumerable.Range(0, RollsTried)
+            .Select(step => Quaternion.Looking(air.SunDirection) * Quaternion.Euler(0, 0, step * 90f / RollsTried))
+            .Select(sun => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun)))
+            .Select(matrix => (matrix, box: area.Transformed(matrix)))
+            .MinBy(fit => fit.box.Size.X * fit.box.Size.Y);
         var size = box.Size;
         float density = Math.Min(MathF.Sqrt(mostTexels / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y));
         density = Math.Min(density, MostTexelsPerUnit);
 
         toClip = toSunSpace * Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(new Vector3(2) / size);
         FromWorld = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-        NormalOffset = 1.2f / density;
+        NormalOffset = 1.7f / density;
         int width = Math.Max(4, (int)(size.X * density));
         int height = Math.Max(4, (int)(size.Y * density));
         map = new Surface(gl, width, height, GLEnum.DepthComponent16);
@@ -132,7 +139,7 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         gl.Scissor(1, 1, (uint)map.Width - 2, (uint)map.Height - 2);
         SwitchCastingState(true);
         gl.Disable(GLEnum.CullFace);
-        gl.PolygonOffset(1.5f, 4);
+        gl.PolygonOffset(1.8f, 4);
         gl.DepthMask(true);
         foreach (var placed in casters)
         {

@@ -34,7 +34,7 @@ sealed class SkyPass(GL gl, QuadPass quads) : IDisposable
 
     readonly FullScreenShader gradient = new(gl, Gradient);
 
-    public void Draw(in SceneFrame frame)
+    public void Draw(in SceneFrame frame, SceneTarget target)
     {
         var (view, air) = (frame.View, frame.Air);
         var program = gradient.Program;
@@ -48,12 +48,24 @@ sealed class SkyPass(GL gl, QuadPass quads) : IDisposable
         program.Set("below", (air.SkyBelow ?? air.HazeColor).Rgb());
         gl.DepthMask(false);
         gl.Disable(GLEnum.PolygonOffsetFill);
+        // Below the horizon the cleared target already has the haze's colour, unless the sky goes on down there.
+        int bottom = air.SkyBelow == null ? (int)(LowestSky(view) * target.Height) : 0;
+        gl.Enable(GLEnum.ScissorTest);
+        gl.Scissor(0, bottom, (uint)target.Width, (uint)(target.Height - bottom));
         gradient.Draw();
+        gl.Disable(GLEnum.ScissorTest);
         DrawStars(frame);
         DrawClouds(frame);
     }
 
     public void Dispose() => gradient.Dispose();
+
+    /// <summary>How far up the picture the horizon's lower end lies, from 0 to 1.</summary>
+    static float LowestSky(in Viewpoint view)
+    {
+        float heightAtMiddle = view.Forward.Y + MathF.Abs(view.Right.Y) * view.Reach.X;
+        return float.Clamp(0.5f - 0.5f * heightAtMiddle / Math.Max(view.Up.Y * view.Reach.Y, 1e-4f), 0, 1);
+    }
 
     static Texture Cloud(Vector3[] puffs) => Texture.Painted(256, 128, repeats: false, painter: uv =>
     {
