@@ -22,6 +22,7 @@ sealed class PostgresDatabase : Database
         {
             MaxPoolSize = DefaultPoolSize,
             MaxAutoPrepare = PreparedStatements,
+            NoResetOnClose = true,
             GssEncryptionMode = GssEncryptionMode.Disable,
         };
         foreach (var key in given.Keys)
