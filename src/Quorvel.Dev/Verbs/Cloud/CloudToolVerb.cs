@@ -45,6 +45,9 @@ abstract class CloudToolVerb(string name, string description) : IVerb
         };
         var work = game.Read(() =>
         {
+            // Without the splash, nothing leads on into the game.
+            foreach (var node in Scenes.Root.Children.ToList())
+                node.Destroy();
             Scenes.Root.Add(new Node("Recorder") { new RewindController() });
             return Scenes.Root.Run(ReportingFileErrors(Work(given)));
         });
@@ -60,7 +63,7 @@ abstract class CloudToolVerb(string name, string description) : IVerb
 
         // Whoever can open an embedded backend's file is its operator, so any key will do for this run.
         var key = options.Server == null ? Secrets.New() : options.OperatorKey;
-        return options with { DataFolder = driven.DataFolder, FirstScene = "test", OperatorKey = key };
+        return options with { DataFolder = driven.DataFolder, OperatorKey = key };
     }
 
     static async Routine ReportingFileErrors(Routine work)

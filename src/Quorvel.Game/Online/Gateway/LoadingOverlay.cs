@@ -37,7 +37,7 @@ public sealed class LoadingOverlay : Manager<LoadingOverlay>
 
     /// <inheritdoc cref="ShowError(string, Action{bool})"/>
     public void ShowError(BackendError error, Action<bool> onClose) => ShowError(
-        error.Code == ErrorCode.ConnectionError ? LString.INTERNET_CONECTION_LOST.Translated() : error.Message, onClose);
+        error.Code == ErrorCode.ConnectionError ? LString.SERVER_UNREACHABLE.Translated() : error.Message, onClose);
 
     /// <param name="onClose">Hears whether the player wants to try again.</param>
     public void ShowError(string text, Action<bool> onClose)

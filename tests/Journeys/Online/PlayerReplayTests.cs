@@ -1,0 +1,82 @@
+namespace Quorvel.Journeys;
+
+public sealed class PlayerReplayTests : IDisposable
+{
+    const string Level = "3_SNOW";
+
+    readonly Network network = new();
+    readonly GameDriver game;
+
+    public PlayerReplayTests() => game = GameDriver.AtMenu(network.Behind());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public async Task LoadsWalkThroughTheOthersPlaysAndEachUseGetsAWholeCopy()
+    {
+        await Share("Anna", [.. Enumerable.Range(1, 6).Select(shots => PlayFile.Encode(Play(shots)))]);
+        game.Do(() => ReplayDataManager.I.UploadReplay(Level, "", Play(shots: 9)));
+        game.Wait(0.2f);
+
+        var first = Load();
+        Assert.Equal([1, 2, 3, 4], first.Select(found => found.replay.moves));
+        Assert.Equal(["Anna", null, null, null], first.Select(found => found.player?.name));
+        first.ForEach(found => found.replay.ballTransforms.Clear());
+
+        var second = Load();
+        Assert.Equal([5, 6, 1, 2], second.Select(found => found.replay.moves));
+        Assert.All(second, found => Assert.Single(found.replay.ballTransforms));
+        Assert.Equal((6, 1), (network.Count("DownloadFile"), network.Count("ReadDocument")));
+
+        game.Do(() => ReplayDataManager.I.levelVersions[Level] = 2);
+        Assert.Empty(Load());
+    }
+
+    [Fact]
+    public async Task BrokenPlaysAreLeftOutAndAFailedQueryEndsTheLoad()
+    {
+        await Share("Anna", [1, 2, 3], PlayFile.Encode(new AllData()), PlayFile.Encode(Play(shots: 7)));
+
+        Assert.Equal(7, Load().Single().replay.moves);
+        Assert.Contains($"There is no requested amount of replays for level {Level} and EASY difficulty.", game.Errors);
+
+        network.LoseAnswers("QueryDocuments");
+        Assert.Empty(Load());
+        Assert.Contains("Replay load failed: Lost.", game.LogLines);
+    }
+
+    [Fact]
+    public void TheServiceIsOffFromAFailedProfileUpdateUntilALaterLoginSucceeds()
+    {
+        foreach (var works in new[] { false, true })
+        {
+            network.Answers.Clear();
+            if (!works)
+                network.LoseAnswers("WriteDocument");
+            game.Finish(() => PFLogin.I.LoadPlayerData());
+            game.Wait(0.1f);
+            Assert.Equal(works, game.Read(() => ReplayDataManager.I.UsePlayerReplays));
+        }
+    }
+
+    static AllData Play(int shots) => new() { moves = shots, ballTransforms = [new(Vector3.One, Vector3.Zero)] };
+
+    List<ReplayDataManager.ReplayData> Load() =>
+        game.Finish(() => ReplayDataManager.I.LoadNextReplays(Level, PlayDifficulty.EASY, replaysOnly: false)).Value!;
+
+    /// <summary>Another player uploads these files, one after the other.</summary>
+    async Task Share(string name, params byte[][] files)
+    {
+        var client = new BackendClient(network.Backend, $"the device of {name}");
+        var id = (await client.LogInWithDevice()).PlayFabId;
+        var looks = CloudDocuments.ProfileFields.Values.Select(field => (field, (object?)""));
+        await client.Call(Api.WriteDocument, new(CloudFolders.Profiles, Document.Of(id, [("name", name), .. looks])));
+        foreach (var (number, file) in files.Index())
+        {
+            var play = Document.Of($"{name}{number}", ("level", Level), ("shots", 3), ("club", ""), ("player", id), ("version", 1));
+            await client.Call(Api.UploadFile, new(new(CloudFolders.PlayerReplays, play.Id), file));
+            await client.Call(Api.WriteDocument, new(CloudFolders.PlayerReplays, play));
+            game.Frame();
+        }
+    }
+}
