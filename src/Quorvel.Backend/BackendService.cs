@@ -10,6 +10,7 @@ public sealed partial class BackendService
     const int MaxPlainBodyBytes = 256_000;
 
     readonly Dictionary<string, Func<WireRequest, Call, Task<byte[]>>> routes = [];
+    readonly Sessions sessions = new();
     readonly Database database;
     readonly BackendSettings settings;
     readonly TimeProvider clock;
@@ -88,23 +89,19 @@ public sealed partial class BackendService
 
     void Reading<TIn, TOut>(Operation<TIn, TOut> operation, Func<Call, TIn, Task<TOut>> handle) =>
         routes[operation.Name] = async (request, call) =>
-            WireJson.WriteBytes(await handle(await Sessions.Identify(call, request.SessionToken), Body<TIn>(request)));
+            WireJson.WriteBytes(await handle(await sessions.Identify(call, request.SessionToken), Body<TIn>(request)));
 
-    /// <summary>One transaction, during which the player's other writes wait, on whichever server they arrive.</summary>
     /// <param name="isRepeatable">Picks out requests that are harmless to repeat, whose answers are not kept.</param>
     void Writing<TIn, TOut>(
         Operation<TIn, TOut> operation, Func<Call, TIn, Task<TOut>> handle, Predicate<TIn>? isRepeatable = null) =>
         routes[operation.Name] = async (request, unidentified) =>
         {
-            var caller = await Sessions.Identify(unidentified, request.SessionToken);
+            var caller = await sessions.Identify(unidentified, request.SessionToken);
             var body = Body<TIn>(request);
-            return await database.Write(async sql =>
-            {
-                var call = caller with { Sql = sql };
-                await Players.Lock(call);
-                async Task<byte[]> Answer() => WireJson.WriteBytes(await handle(call, body));
-                return await (isRepeatable?.Invoke(body) == true ? Answer() : Answers.Once(call, operation.Name, Answer));
-            });
+            var keepsAnswer = caller.RequestId is not null && isRepeatable?.Invoke(body) != true;
+            return await PlayerTransaction.Run(
+                database, caller, keepsAnswer ? $"{operation.Name}/{caller.RequestId}" : null,
+                async call => WireJson.WriteBytes(await handle(call, body)));
         };
 
     void Writing<TIn>(Operation<TIn, Done> operation, Func<Call, TIn, Task> handle) =>

@@ -18,10 +18,6 @@ static class Players
         return id;
     }
 
-    /// <summary>Writing the row holds it until the transaction ends.</summary>
-    public static Task Lock(Call call) => call.Sql.Execute(
-        "UPDATE players SET last_seen = @Ticks WHERE id = @PlayerId", new { call.Now.Ticks, call.PlayerId });
-
     public static async Task<string> NameOf(Call call) =>
         (await call.Sql.First<string>("SELECT name FROM players WHERE id = @PlayerId", new { call.PlayerId }))!;
 

@@ -14,8 +14,7 @@ sealed partial class PlayerEconomy(Progress progress, DateTime now, Random chanc
     /// <summary>Loads the progress of the call's player, lets the rule change it, and stores what has changed.</summary>
     public static async Task<T> Apply<T>(Call call, Func<PlayerEconomy, Task<T>> rule)
     {
-        var before = await call.Sql.First<string>(
-            "SELECT progress FROM players WHERE id = @PlayerId", new { call.PlayerId });
+        var before = call.StoredProgress;
         var progress = before is null ? new Progress() : WireJson.Read<Progress>(before);
         var economy = new PlayerEconomy(progress, call.Now, call.Chance) { IsNew = before is null };
         if (economy.IsNew)
