@@ -13,13 +13,21 @@ public static class RequestOverlay
             (overlay.canvasGroup = new Widget("Overlay")
             {
                 new Box(Color.Hex(0x071A3D, 0.4f)).Blocking(),
-                Panels.Pill(radius: 60).Sized(240),
-                (overlay.indicator = new Picture(Icons.Spinner).Sized(156)),
+                Badge().Sized(276),
+                new Picture(Icons.Ball).Sized(96),
+                (overlay.indicator = new Picture(Icons.Spinner).Sized(216)),
                 (overlay.dialog = Dialog(overlay)),
             }),
             overlay,
         };
     }
+
+    static Box Badge() => new(Palette.Header.Lighter(0.2f), Palette.Header.Darker(0.2f), Box.Round)
+    {
+        Outline = 6,
+        OutlineColor = Palette.Outline,
+        Shadow = 12,
+    };
 
     static Window Dialog(LoadingOverlay overlay) => new("RequestFailed", "OOPS", height: 840)
     {
