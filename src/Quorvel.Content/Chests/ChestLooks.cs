@@ -32,7 +32,10 @@ public static class ChestLooks
         Extrude([(-0.06f, -0.15f), (0.06f, -0.15f), (0, 0.1f)], 0.03f, Palette.Ink)).At(0, 0, -0.1f);
 
     static Model Shield(Color color) => Raised(
-        [(-0.33f, 0.34f), (-0.33f, -0.1f), (-0.22f, -0.33f), (0, -0.48f), (0.22f, -0.33f), (0.33f, -0.1f), (0.33f, 0.34f)],
+        [
+            (-0.33f, 0.34f), (-0.33f, -0.1f), (-0.22f, -0.33f), (0, -0.48f),
+            (0.22f, -0.33f), (0.33f, -0.1f), (0.33f, 0.34f),
+        ],
         color);
 
     static Model Sun() => Raised(Star(8, 0.5f, 0.38f), Gold);
@@ -42,7 +45,8 @@ public static class ChestLooks
 
     /// <summary>A plate with a lighter face set upon a darker edge.</summary>
     static Model Raised((float X, float Y)[] outline, Color color) =>
-        Extrude(outline, 0.12f, color.Darker(0.22f)) + Extrude(outline, 0.19f, color.Lighter(0.15f)).Scaled(0.86f, 0.86f, 1);
+        Extrude(outline, 0.12f, color.Darker(0.22f))
+        + Extrude(outline, 0.19f, color.Lighter(0.15f)).Scaled(0.86f, 0.86f, 1);
 
     static Model Jewel(Color color) =>
         Lathe([(0.25f, 0), (0.12f, 0.13f), (0, 0.14f)], color, sides: 4).Faceted().Mottled(0.2f).Glowing(0.45f)
@@ -56,7 +60,8 @@ public static class ChestLooks
         0.07f, Ivory).Glowing(0.25f).Mirrored();
 
     static Model Ribbons() =>
-        Extrude([(0, -0.2f), (0.08f, -0.78f), (0.22f, -0.64f), (0.4f, -0.72f), (0.26f, -0.2f)], 0.05f, Sapphire).Mirrored();
+        Extrude([(0, -0.2f), (0.08f, -0.78f), (0.22f, -0.64f), (0.4f, -0.72f), (0.26f, -0.2f)], 0.05f, Sapphire)
+            .Mirrored();
 
     static Model Crystals()
     {

@@ -81,11 +81,11 @@ public sealed record ChestModel(Color Wood, Color Trim, Model Clasp, float Dome 
     /// <summary>A bed of gold that shines when the lid comes up.</summary>
     static Model Hoard()
     {
-        var coin = Cylinder(0.15f, 0.045f, Palette.Coins, sides: 8);
+        var coin = Cylinder(0.15f, 0.045f, Palette.Coins, sides: 10).Gradient(Color.Hex(0xE08A00), Palette.Coins);
         return Model.Of(
-            Box(Width - Wall, 0.05f, Depth - Wall, Color.Hex(0xFFE68A)),
+            Box(Width - Wall, 0.05f, Depth - Wall, Color.Hex(0xB86A00)),
             Many(18, index => coin
                 .Turned(x: index * 37 % 50 - 25, z: index * 53 % 44 - 22)
-                .At((index % 6 - 2.5f) * 0.3f, 0.08f + index * 7 % 3 * 0.03f, (index / 6 - 1) * 0.36f))).Glowing(0.6f);
+                .At((index % 6 - 2.5f) * 0.3f, 0.08f + index * 7 % 3 * 0.03f, (index / 6 - 1) * 0.36f))).Glowing(0.2f);
     }
 }

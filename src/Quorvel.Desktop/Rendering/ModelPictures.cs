@@ -16,6 +16,9 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
 
     readonly GpuCache<ModelSprite, Shot> shots = new(_ => new Shot());
 
+    /// <summary>Kept until the frame ends: a smaller copy of the same sprite may be waiting to be drawn from one.</summary>
+    readonly List<Surface?> outgrown = [];
+
     public uint TextureOf(Sprite sprite, int width, int height)
     {
         var model = (ModelSprite)sprite;
@@ -23,7 +26,7 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
         float wanted = Math.Min(Math.Max(width, height), LongestSide);
         if (shot.Surface is not { } surface || Math.Max(surface.Width, surface.Height) < wanted)
         {
-            shot.Surface?.Dispose();
+            outgrown.Add(shot.Surface);
             shot.Surface = NewSurface(model, model.IsLive ? wanted : wanted * StillOversize);
             Take(model, shot);
         }
@@ -35,7 +38,12 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
         return shot.Surface!.Texture;
     }
 
-    public void EndFrame() => shots.EndFrame();
+    public void EndFrame()
+    {
+        outgrown.ForEach(surface => surface?.Dispose());
+        outgrown.Clear();
+        shots.EndFrame();
+    }
 
     public void Dispose() => shots.Dispose();
 

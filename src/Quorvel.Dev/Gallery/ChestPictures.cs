@@ -8,7 +8,8 @@ sealed class ChestPictures : IGallerySet
     public void Walk(Viewer viewer)
     {
         using var game = GameDriver.AtMenu(viewer.Options with { NoBackend = true });
-        Open(game, ChestType.Epic, ("Beach Ball", 4), ("coin", 480), ("Foxy", 15), ("gem", 12), ("Rainbow", 3), ("Crown", 2));
+        Open(game, ChestType.Epic,
+            ("Beach Ball", 4), ("coin", 480), ("Foxy", 15), ("gem", 12), ("Rainbow", 3), ("Crown", 2));
         viewer.Look(game, "closed");
 
         game.Tap("Screen");
@@ -17,7 +18,7 @@ sealed class ChestPictures : IGallerySet
 
         foreach (var card in (string[])["pieces", "coins", "surplus", "gems"])
         {
-            game.Until(() => ChestRewardManager.i.screenState == ChestRewardManager.ScreenState.CardRevealing, "a card");
+            game.Until(() => ChestRewardManager.i.IsWaitingForTap, "a card");
             game.Wait(0.75f);
             viewer.Look(game, card);
             game.Tap("Screen");
@@ -30,7 +31,8 @@ sealed class ChestPictures : IGallerySet
         game.Wait(1);
         viewer.Look(game, "all-cards");
 
-        foreach (var type in Enum.GetValues<ChestType>().Except([ChestType.None, ChestType.Epic, ChestType.CommonTutorial]))
+        ChestType[] shownOrAlike = [ChestType.None, ChestType.Epic, ChestType.CommonTutorial];
+        foreach (var type in Enum.GetValues<ChestType>().Except(shownOrAlike))
         {
             game.Do(() => Scenes.Load(SceneIndex.MainMenu));
             game.UntilScene("MainMenu");

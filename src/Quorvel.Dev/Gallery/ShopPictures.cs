@@ -7,7 +7,8 @@ sealed class ShopPictures : IGallerySet
 
     public void Walk(Viewer viewer)
     {
-        var options = (viewer.Options with { NoBackend = true }).WithPref("Coins", 4200).WithPref("Gems", 90).WithPref("Level", 4);
+        var options = (viewer.Options with { NoBackend = true })
+            .WithPref("Coins", 4200).WithPref("Gems", 90).WithPref("Level", 4);
         using var game = GameDriver.AtMenu(options);
         Collect(game, ("Polygon", 6), ("Beach Ball", 10), ("Tennis", 7), ("Globe", 3), ("Rainbow", 14), ("Foxy", 12));
 
@@ -16,6 +17,7 @@ sealed class ShopPictures : IGallerySet
         Visit("Pay", "claimed");
         game.Tap("Beach Ball");
         Visit("Diamond", "locked");
+        game.Wait(2);
         Visit("Trails", "trails");
         Visit("Effects", "effects");
         Visit("Hats", "hats");
@@ -32,7 +34,8 @@ sealed class ShopPictures : IGallerySet
         Visit("Buy diamond_medium_pack", "buy-pack");
         Visit("Close", "chests-and-gems");
         Visit("Buy Video", "buy-video");
-        Visit("Close", "coins");
+        game.TapWhenReady("Close");
+        Visit("AddCoins", "coins");
 
         void Visit(string control, string picture)
         {

@@ -7,7 +7,8 @@ public sealed class ChestContentsTests : EconomyTest
     [Fact]
     public void PiecesFillAnItemAndTheRestIsPaidBack()
     {
-        (string Name, int Value)[] granted = [("Cap", 8), ("gem", 3), ("Cap", 5), ("Gone", 1), ("Cap", 3), ("coin", 40)];
+        (string Name, int Value)[] granted =
+            [("Cap", 8), ("gem", 3), ("Cap", 5), ("Gone", 1), ("Cap", 3), ("coin", 40)];
         var answer = new ResultChestOpened { grantedItems = new() };
         answer.grantedItems.cards.AddRange(granted.Select(card =>
             new ResultChestOpened.ResultCards.Card { name = card.Name, rarity = "Common", value = card.Value }));
@@ -20,7 +21,8 @@ public sealed class ChestContentsTests : EconomyTest
         Restart();
         var cashback = 6 * EconomyTables.BuiltIn.CashbackCoins[Rarity.Common];
         Assert.Equal((540 + cashback, 13), (Wallet.GetCoins(), Wallet.GetGems()));
-        Assert.True(Items.GetItemByName("Cap", RewardType.Hat) is { currentValue: 10, isMaxed: true, isUnlocked: false });
+        var cap = Items.GetItemByName("Cap", RewardType.Hat);
+        Assert.True(cap is { currentValue: 10, isMaxed: true, isUnlocked: false });
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Tests;
 
-/// <summary>A game on local rules at its first frame, current for the whole test: its managers are all that is used.</summary>
+/// <summary>
+/// A game on local rules at its first frame, current for the whole test: its managers are all that is used.
+/// </summary>
 public abstract class EconomyTest : IDisposable
 {
     App.Scope scope;

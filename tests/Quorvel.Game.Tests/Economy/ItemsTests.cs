@@ -5,7 +5,8 @@ namespace Quorvel.Game.Tests;
 
 public sealed class ItemsTests : EconomyTest
 {
-    static readonly byte[] Sample = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Economy/Samples/Items.bin"));
+    static readonly byte[] Sample =
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Economy/Samples/Items.bin"));
 
     static IEnumerable<string> Held => Items.allRewards.sRewards.Select(item => $"{item.name} {item.currentValue}");
 
@@ -28,7 +29,9 @@ public sealed class ItemsTests : EconomyTest
     public void WithoutASoundFileTheTwoOldOnesAreMergedAndTheDamagedOneIsKept()
     {
         const string Json = """
-            {"sRewards": [{"name": "Tornado", "rewardType": 2, "currentValue": 1}, {"name": "Tornado", "currentValue": 7}]}
+            {"sRewards": [
+              {"name": "Tornado", "rewardType": 2, "currentValue": 1},
+              {"name": "Tornado", "currentValue": 7}]}
             """;
         File.WriteAllText(ItemsManager.itemsPathJson, Crypto.Encrypt(Json, ItemsKey.Default));
         File.WriteAllBytes(Device.DataPath("Items.dat"), Sample);
@@ -76,7 +79,8 @@ public sealed class ItemsTests : EconomyTest
     [InlineData(11, "10 True True", false)]
     public void TheLoginsCountsDecideWhatIsOwned(int count, string? record, bool entryIsMaxed)
     {
-        var cap = new ResultItems.Item { name = "Cap", type = "Hat", rarity = "Epic", currentCount = count, maxCount = 10 };
+        var cap = new ResultItems.Item { name = "Cap", type = "Hat", rarity = "Epic", maxCount = 10 };
+        cap.currentCount = count;
         cap.prices["CO"] = 77;
         var items = new ResultItems { items = [cap] };
         Dictionary<string, string> none = [];

@@ -64,7 +64,8 @@ public sealed class WalletTests : EconomyTest
     [InlineData(5, 4000, 4000, 6, "6", "7")]
     [InlineData(18, 46000, 46000, 19, "20", "Max")]
     [InlineData(20, 46000, 46000, 20, "20", "Max.")]
-    public void XpAndLevelAreBroughtInLine(int stored, int xp, int xpAfter, int levelAfter, string text, string nextText)
+    public void XpAndLevelAreBroughtInLine(
+        int stored, int xp, int xpAfter, int levelAfter, string text, string nextText)
     {
         Wallet.SetLevel(stored);
         Wallet.SetXp(xp);

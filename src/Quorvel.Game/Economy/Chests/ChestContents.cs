@@ -41,7 +41,8 @@ public static class ChestContents
             Log.Error($"There are no rewards for chest with rarity {type} for player with level {level}");
         return cards;
 
-        int PiecesHeld(string name) => ItemsManager.i.GetItemByName(name, catalogue.Find(name)!.Kind)?.currentValue ?? 0;
+        int PiecesHeld(string name) =>
+            ItemsManager.i.GetItemByName(name, catalogue.Find(name)!.Kind)?.currentValue ?? 0;
     }
 
     static DealtCard? ToDealt(Granted card) => card.name switch
@@ -52,7 +53,9 @@ public static class ChestContents
     };
 
     static DealtCard CurrencyCard(RewardType currency, Granted card) => new(
-        PossibleRewardManager.i.OfKind(currency).First(), MemberName.Parse<Rarity>(card.rarity) ?? Rarity.None, card.value);
+        PossibleRewardManager.i.OfKind(currency).First(),
+        MemberName.Parse<Rarity>(card.rarity) ?? Rarity.None,
+        card.value);
 
     /// <summary>Adds pieces to an item's record, as far as it has room for them.</summary>
     static DealtCard SetItem(Reward entry, int pieces)

@@ -5,7 +5,9 @@ public sealed partial class ChestRewardManager
     const float CountUpSeconds = 1;
     const float LaunchInterval = 0.2f;
 
-    /// <summary>How many fly: coins by the card's rarity, gems by the size class of their amount, from 1 to 4.</summary>
+    /// <summary>
+    /// How many fly: coins by the card's rarity, gems by the size class of their amount, from 1 to 4.
+    /// </summary>
     public int[] spawnValuesPerRarities = [];
 
     public CollectableValueRange gemClasses = null!;
@@ -38,7 +40,7 @@ public sealed partial class ChestRewardManager
     /// <summary>A tap for the next card stops the launches; what is in the air flies on.</summary>
     async Routine Launch(CurrencyFlight flight, int sizeClass)
     {
-        for (var left = spawnValuesPerRarities[sizeClass]; left > 0 && screenState == ScreenState.CardRevealing; left--)
+        for (var left = spawnValuesPerRarities[sizeClass]; left > 0 && IsWaitingForTap; left--)
         {
             _ = flight.Fly();
             await Wait.Seconds(LaunchInterval);

@@ -19,7 +19,7 @@ public sealed partial class ChestRewardManager
 
     async Routine RevealAllWhenPaid()
     {
-        while (screenState != ScreenState.CardRevealing)
+        while (!IsWaitingForTap)
             await Wait.Frame;
         _ = Run(RevealAllCards());
     }

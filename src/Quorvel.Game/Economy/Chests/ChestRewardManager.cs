@@ -46,6 +46,9 @@ public sealed partial class ChestRewardManager : Manager<ChestRewardManager>
 
     public ScreenState screenState { get; private set; }
 
+    /// <summary>A card has paid out, and stays on show until the player moves on.</summary>
+    public bool IsWaitingForTap => screenState == ScreenState.CardRevealing;
+
     static bool InTutorial => !Prefs.GetBool(Datacontainer.UI_ONBOARDING_DONE);
 
     /// <summary>

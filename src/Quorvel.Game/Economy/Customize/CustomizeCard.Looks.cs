@@ -2,7 +2,6 @@ namespace Quorvel.Game;
 
 public sealed partial class CustomizeCard
 {
-    const float LockedPictureAlpha = 0.45f;
     const float RattleDegrees = 18;
     const float RattleSwings = 3;
     const float RattleSeconds = 0.45f;
@@ -36,8 +35,7 @@ public sealed partial class CustomizeCard
     public void Redraw()
     {
         var locked = IsLocked;
-        face.Greyed = locked;
-        face.itemImage.Alpha = locked ? LockedPictureAlpha : 1;
+        face.itemImage.Greyed = locked;
         glow.Active = !locked && !item.isUsing;
         lockedForeground.Active = locked;
         unlockText.Text = item.isInShop

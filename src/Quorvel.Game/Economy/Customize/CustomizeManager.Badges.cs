@@ -18,8 +18,21 @@ public sealed partial class CustomizeManager
     {
         PageOf(kind).badge.RemoveOne();
         if (kind != RewardType.Character)
-            notificationCustomize.RemoveOne();
+            ResetCustomizeNotification();
     }
+
+    // Each of these takes one off a single badge.
+    public void ResetCustomizeNotification() => notificationCustomize.RemoveOne();
+
+    public void ResetAvatarNotification() => PageOf(RewardType.Character).badge.RemoveOne();
+
+    public void ResetBallNotification() => PageOf(RewardType.Ball).badge.RemoveOne();
+
+    public void ResetTrailNotification() => PageOf(RewardType.Trails).badge.RemoveOne();
+
+    public void ResetHoleEffectNotification() => PageOf(RewardType.HoleEffect).badge.RemoveOne();
+
+    public void ResetHatsNotification() => PageOf(RewardType.Hat).badge.RemoveOne();
 
     /// <summary>Points the player to an item just bought, until they open its page or equip it.</summary>
     public void SetShopNotification(Reward reward)

@@ -92,13 +92,12 @@ public sealed partial class CustomizeManager : Manager<CustomizeManager>
             page.page.Active = index == shown;
     }
 
-    /// <summary>Starting items first, then what is complete, what chests hold, and what is nearest to hand.</summary>
     static List<T> InShowOrder<T>(IEnumerable<T> items, Func<T, SerializableReward> describe) =>
-    [
-        .. items.OrderBy(item => describe(item) is var it
-            ? (!it.isDefault, !it.isMaxed, it.isInShop, it.level, it.rarity, -it.currentValue)
-            : default),
-    ];
+        [.. items.OrderBy(item => Rank(describe(item)))];
+
+    /// <summary>Starting items first, then what is complete, what chests hold, and what is nearest to hand.</summary>
+    static (bool, bool, bool, int, Rarity, int) Rank(SerializableReward item) =>
+        (!item.isDefault, !item.isMaxed, item.isInShop, item.level, item.rarity, -item.currentValue);
 
     CardPage PageOf(RewardType kind) => Pages.FirstOrDefault(page => page.kind == kind)
         ?? throw new ArgumentOutOfRangeException(nameof(kind), kind, "It has no cards.");

@@ -5,7 +5,6 @@ public sealed class CardFace() : Widget(nameof(CardFace))
 {
     public Picture itemImage = null!;
     public Label nameText = null!;
-    public Label rarityText = null!;
 
     /// <summary>The text id that names a rarity.</summary>
     public static string RarityText(Rarity rarity) => rarity switch

@@ -24,7 +24,9 @@ public sealed class PossibleRewardManager : PersistentManager<PossibleRewardMana
 
     public IEnumerable<Reward> OfKind(RewardType kind) => possibleRewards.Where(reward => reward.rewardType == kind);
 
-    /// <summary>Lays the login's answer over the catalogue. A value that is missing or unknown stays as it was.</summary>
+    /// <summary>
+    /// Lays the login's answer over the catalogue. A value that is missing or unknown stays as it was.
+    /// </summary>
     public void UpdateRewardsFromPlayFab(ResultItems items, IReadOnlyDictionary<string, string> defaultItems)
     {
         foreach (var entry in possibleRewards)

@@ -136,6 +136,9 @@ public sealed class BuyPopUp : Manager<BuyPopUp>
         buyPopUp.Active = true;
     }
 
-    void SetButtons(bool usable) =>
-        exitButton.Interactable = backgroundButton.Interactable = coinButton.Interactable = gemButton.Interactable = usable;
+    void SetButtons(bool usable)
+    {
+        foreach (var button in (Button[])[exitButton, backgroundButton, coinButton, gemButton])
+            button.Interactable = usable;
+    }
 }

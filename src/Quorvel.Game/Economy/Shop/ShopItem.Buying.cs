@@ -2,7 +2,9 @@ namespace Quorvel.Game;
 
 public sealed partial class ShopItem
 {
-    /// <summary>The buy pop-up's button. A video's coins come through the pop-up itself, when the ad has ended.</summary>
+    /// <summary>
+    /// The buy pop-up's button. A video's coins come through the pop-up itself, when the ad has ended.
+    /// </summary>
     public void ItemPurchasing()
     {
         switch (priceType)

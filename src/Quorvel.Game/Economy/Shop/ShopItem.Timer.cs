@@ -55,7 +55,8 @@ public sealed partial class ShopItem
         if (Reminder is var (id, textId, icon))
         {
             Notifications.Instance?.ScheduleNotification(
-                id, chestTimer.unlockEndTime, Notifications.Title, textId.Translated(), Notifications.ICON_QUORVEL, icon);
+                id, chestTimer.unlockEndTime, Notifications.Title, textId.Translated(),
+                Notifications.ICON_QUORVEL, icon);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class ShopPopUpManager : Manager<ShopPopUpManager>
         popUp.Active = true;
 
         var contents = Datacontainer.i.ChestTableOf(Chest);
-        titleText.Text = CardFace.RarityText(chest.rarity).Translated();
+        titleText.Text = CardFace.RarityText(chest.rarity).Translated().ToUpperInvariant();
         chestImage.Sprite = chest.sprite;
         cardsText.Text = $"x{contents.Pieces.Count}";
         coinsText.Text = $"{LString.UP_TO.Translated()} {contents.Coins.Max()}";
@@ -74,9 +74,11 @@ public sealed class ShopPopUpManager : Manager<ShopPopUpManager>
         if (!canPay)
             AudioManager.Sfx("cannot_open");
         else if (PFManager.I.UsePlayFab)
-            PFManager.I.OpenChest(shopItem.chestTimer!.id, buy: true, shop: true, answer => OnPurchased(withCoins, answer));
+            PFManager.I.OpenChest(shopItem.chestTimer!.id, buy: true, shop: true, OnAnswer);
         else
             OnPurchased(withCoins, null);
         shopPopUpTransition.DisableTransition();
+
+        void OnAnswer(ResultChestOpened answer) => OnPurchased(withCoins, answer);
     }
 }

@@ -84,7 +84,9 @@ public sealed partial class ScoreManager
         return new XpGain(steps);
     }
 
-    /// <summary>Takes the backend's table if there is one, and lifts the XP to where the player's level begins.</summary>
+    /// <summary>
+    /// Takes the backend's table if there is one, and lifts the XP to where the player's level begins.
+    /// </summary>
     public void LoadLevelTable()
     {
         if (PFBridge.Instance?.LevelXpPreferences is { Count: > 0 } table)

@@ -11,7 +11,9 @@ public sealed partial class ScoreManager
 
     public int ShownGems => Shown(GetGems(), RewardType.Gem);
 
-    /// <summary>Stores coins now. They show as the payout counts up, or when <paramref name="owner"/> is gone.</summary>
+    /// <summary>
+    /// Stores coins now. They show as the payout counts up, or when <paramref name="owner"/> is gone.
+    /// </summary>
     public Payout GrantCoins(int amount, SceneObject owner)
     {
         AddCoins(amount);

@@ -29,7 +29,11 @@ public sealed partial class MainMenuManager
     }
 
     /// <summary>Draws the level, after raising it as far as the XP reaches.</summary>
-    public void UpdateXP() => ScoreManager.i.CheckToLevelUp(xpProgressBar, actualLevelText);
+    public void UpdateXP()
+    {
+        ScoreManager.i.CheckToLevelUp(xpProgressBar, actualLevelText);
+        CustomizeManager.Instance?.RefreshCards();
+    }
 
     public void SetAvatarImage() => avatarImage.Sprite = Datacontainer.i.character;
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>The front of a card: a frame in its rarity's colour, the rarity above, the item, and its name below.</summary>
+/// <summary>
+/// The front of a card: a frame in its rarity's colour, the rarity above, the item, and its name below.
+/// </summary>
 public static class CardFaces
 {
     public const float Width = 300;
@@ -23,14 +25,18 @@ public static class CardFaces
     public static CardFace Of(Reward reward)
     {
         var face = new CardFace();
-        return face.Sized(Width, Height).With(
+        Node?[] parts =
+        [
             new Picture(Frame(reward)).Fill(),
+            Night(reward),
             new Box(Palette.Outline.WithAlpha(0.3f), Box.Round) { Softness = 18, Active = reward.enableShadow }
                 .Sized(160, 38).At(0, -82),
             Rim(reward),
             face.itemImage = new Picture(reward.sprite).Sized(PictureSide(reward)).At(0, WindowY),
-            face.rarityText = new Label(TextStyles.Small, Heading(reward)).OneLine().FillX(20).Tall(48).Top(10),
-            face.nameText = new Label(TextStyles.Caption, Caption(reward)).OneLine().FillX(14).Tall(60).Bottom(22));
+            new Label(TextStyles.Small, Heading(reward)) { FontSize = 36 }.OneLine().FillX(20).Tall(48).Top(10),
+            face.nameText = new Label(TextStyles.Caption, Caption(reward)).OneLine().FillX(14).Tall(60).Bottom(22),
+        ];
+        return face.Sized(Width, Height).With(parts.OfType<Node>());
     }
 
     /// <summary>The colour in which a card glows.</summary>
@@ -63,13 +69,16 @@ public static class CardFaces
         _ => 244,
     };
 
+    /// <summary>Trails and effects are mostly light, and need a dark window to show against.</summary>
+    static Widget? Night(Reward reward) => reward.rewardType is RewardType.Trails or RewardType.HoleEffect
+        ? new Box(Color.Hex(0x141F5C, 0.9f), Color.Hex(0x23398C, 0.78f), 18).Sized(260, 246).At(0, WindowY)
+        : null;
+
     /// <summary>Avatars sit in a white ring.</summary>
-    static Widget Rim(Reward reward) => new Box(Color.White, Box.Round)
-    {
-        Outline = 4,
-        OutlineColor = Palette.Outline,
-        Active = reward.rewardType == RewardType.Character,
-    }.Sized(PictureSide(reward) + 12).At(0, WindowY);
+    static Widget? Rim(Reward reward) => reward.rewardType == RewardType.Character
+        ? new Box(Color.White, Box.Round) { Outline = 4, OutlineColor = Palette.Outline }
+            .Sized(PictureSide(reward) + 12).At(0, WindowY)
+        : null;
 
     static string Heading(Reward reward) => reward.rewardType switch
     {

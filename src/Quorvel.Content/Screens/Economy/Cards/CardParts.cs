@@ -33,10 +33,14 @@ static class CardParts
     public static Widget Veil(params IEnumerable<Node> parts) =>
         OnCard([new Box(Color.Hex(0x0B2250, 0.45f), CardFaces.Radius).Fill(2), .. parts]);
 
+    /// <summary>Stars over the card's picture, clear of its texts.</summary>
+    public static Widget Twinkle(int stars) =>
+        OnCard(Sparkles.Twinkling(stars).Sized(270, 230).At(0, CardFaces.WindowY));
+
     public static Picture Padlock() => new Picture(Icons.Lock).Sized(108).At(0, CardFaces.WindowY);
 
     public static Widget TickMark(float side) =>
-        new Box(Palette.Primary.Lighter(0.2f), Palette.Primary, Box.Round) { Outline = 5, OutlineColor = Palette.Outline }
+        new Box(Color.White, Palette.Well, Box.Round) { Outline = 5, OutlineColor = Palette.Outline }
             .Sized(side).With(new Picture(Icons.Tick).Fill(side / 7));
 
     /// <summary>A bar with a jigsaw piece at its left end.</summary>
@@ -44,11 +48,11 @@ static class CardParts
         new ProgressBar(rarity == Rarity.Common ? Palette.Primary : Palette.Of(rarity))
             .With(new Picture(CardFaces.Piece).Sized(68).Left(-14).Tilted(10));
 
-    /// <summary>A card at twice its size among turning rays, for a pop-up.</summary>
+    /// <summary>A large card among turning rays, for a pop-up.</summary>
     public static Widget Showcase(Reward reward) => new("Showcase")
     {
-        new Picture(Icons.Rays).Tinted(CardFaces.Tone(reward)).Sized(820).Spinning(24),
+        new Picture(Icons.Rays).Tinted(CardFaces.Tone(reward).Lighter(0.4f)).Sized(1000).Spinning(24),
+        Sparkles.Twinkling(18).Sized(840, 760),
         CardFaces.Of(reward).Scaled(1.45f).Bobbing(8),
-        Sparkles.Twinkling(9).Sized(640, 660).Tinted(CardFaces.Tone(reward).Lighter(0.3f)),
     };
 }

@@ -4,6 +4,8 @@ namespace Quorvel.Content;
 public sealed class Sparkles : Graphic
 {
     const float TwinkleSeconds = 2.2f;
+    const float TwinkleSize = 60;
+    const float BurstStarShare = 0.16f;
     const float BurstSeconds = 0.7f;
 
     /// <summary>Steps round a circle by this share of a turn never line up, so the stars look scattered.</summary>
@@ -37,7 +39,9 @@ public sealed class Sparkles : Graphic
             var reach = 0.6f + 0.4f * (star * 0.618f % 1);
             var life = bursts ? age / BurstSeconds : (age / TwinkleSeconds + star * GoldenTurn * 2) % 1;
             var travelled = bursts ? Ease.OutCubic.At(life) : 1;
-            var size = bursts ? area.Width * 0.16f * (1 - life * life) : 60 * MathF.Sin(Math.Min(life * 2, 1) * MathF.PI);
+            var size = bursts
+                ? area.Width * BurstStarShare * (1 - life * life)
+                : TwinkleSize * MathF.Sin(Math.Min(life * 2, 1) * MathF.PI);
             var place = area.Centre + new Vector2(cos, sin) * area.Size / 2 * reach * travelled;
             if (size > 1)
                 painter.Sprite(Icons.Sparkle, Rect.Around(place, new Vector2(size * reach)), Paint);

@@ -8,7 +8,7 @@ static class ChestCard
 
     public const float BarY = 48;
 
-    const float WaitingY = -204;
+    const float WaitingY = -228;
     const float WaitingScale = 0.56f;
     const float ShownScale = 1.6f;
     const float RowScale = 0.78f;
@@ -19,7 +19,8 @@ static class ChestCard
         var tone = CardFaces.Tone(dealt.Reward);
         var back = new Picture(CardFaces.Back);
         var front = Front(dealt).Hidden();
-        var rays = new Widget("Rays") { new Picture(Icons.Rays).Tinted(tone.Lighter(0.4f)).Sized(720).Spinning(16) }.Hidden();
+        var rays = new Widget("Rays").Hidden()
+            .With(new Picture(Icons.Rays).Tinted(tone.Lighter(0.4f)).Sized(720).Spinning(16));
         var face = new Widget("Face") { rays, back, front }.Sized(CardFaces.Width, CardFaces.Height);
         var bar = Bar(card);
 
@@ -34,7 +35,7 @@ static class ChestCard
         void Flare()
         {
             rays.Active = true;
-            face.Add(Sparkles.Burst(tone, 640));
+            rays.Add(Sparkles.Burst(tone, 760));
         }
         void Rest()
         {

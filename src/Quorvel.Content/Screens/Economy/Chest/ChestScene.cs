@@ -22,13 +22,19 @@ public static class ChestScene
             coins = CurrencyFlights.Coins(cardPlace, CoinCounter),
             gems = CurrencyFlights.Gems(cardPlace, GemCounter),
             cashbackCoins = CurrencyFlights.Coins(new(0, ChestCard.BarY), CoinCounter),
-            leftBoundary = new(-396, -36),
-            rightBoundary = new(396, -36),
+            leftBoundary = new(-432, -132),
+            rightBoundary = new(432, -132),
         };
 
         // The scene can be loaded without a chest, from the console; it then shows an empty one.
         var type = Datacontainer.i.chestType == ChestType.None ? ChestType.Common : Datacontainer.i.chestType;
-        return new Node("ChestScene") { ChestStage.Build(manager, type), Interface(manager), SceneCurtain.Build(), manager };
+        return new Node("ChestScene")
+        {
+            ChestStage.Build(manager, type),
+            Interface(manager),
+            SceneCurtain.Build(),
+            manager,
+        };
     }
 
     static Canvas Interface(ChestRewardManager manager) => new("Chest")
@@ -41,9 +47,9 @@ public static class ChestScene
         RevealAll(manager),
         (manager.backButton = new Widget("Summary")
         {
-            Labels.Of(LString.YOU_GOT, TextStyles.Title).Sized(960, 96).At(0, 204),
-            Buttons.Primary("Continue", LString.CONTINUE, manager.BackButton).Wide(520).Bottom(48).Pivoted().Pulsing(0.02f)
-                .Set(it => it.AnswersBackKey = true),
+            Labels.Of(LString.YOU_GOT, TextStyles.Title).Sized(960, 96).At(0, 108),
+            Buttons.Primary("Continue", LString.CONTINUE, manager.BackButton).Wide(520).Bottom(96)
+                .Pivoted().Pulsing(0.02f).Set(it => it.AnswersBackKey = true),
         }.Hidden()),
         Balance(Icons.Coin, RewardType.Coin, CoinCounter),
         Balance(Icons.Gem, RewardType.Gem, GemCounter),
@@ -91,7 +97,8 @@ public static class ChestScene
 
     static Widget RevealAll(ChestRewardManager manager)
     {
-        var button = Buttons.Secondary("RevealAll", LString.REVEAL_ALL, manager.RevealAllCardsButton).Sized(480, 120).Bottom(48);
+        var button = Buttons.Secondary("RevealAll", LString.REVEAL_ALL, manager.RevealAllCardsButton)
+            .Sized(480, 120).Bottom(48);
         button.Visible = false;
         return button.With(manager.revealAllAnimator = new Animator()
             .State("Hidden")

@@ -2,14 +2,16 @@ using static Quorvel.Content.Shapes;
 
 namespace Quorvel.Content;
 
-/// <summary>The solid part of the chest scene: the chest on a floating green, in front of a drifting wallpaper.</summary>
+/// <summary>
+/// The solid part of the chest scene: the chest on a floating green, in front of a drifting wallpaper.
+/// </summary>
 static class ChestStage
 {
     // The camera looks straight along z from far off, and the green is tipped towards it. So the chest keeps its
     // shape wherever it moves on the screen. A unit is 240 of the canvas's.
     const float CameraDistance = 16;
     const float FieldOfView = 28;
-    const float Tip = -17;
+    const float Tip = -14;
     const float Turn = 18;
 
     const float LidOpenDegrees = 112;
@@ -17,8 +19,8 @@ static class ChestStage
     const float WallDrift = 0.01f;
 
     static readonly (float Y, float Scale) Middle = (-0.75f, 1.12f);
-    static readonly (float Y, float Scale) Low = (-2.3f, 0.95f);
-    static readonly (float Y, float Scale) High = (1.9f, 0.68f);
+    static readonly (float Y, float Scale) Low = (-2.3f, 0.88f);
+    static readonly (float Y, float Scale) High = (1.6f, 0.66f);
 
     public static Node Build(ChestRewardManager manager, ChestType type)
     {
@@ -37,7 +39,7 @@ static class ChestStage
                     .Up(0.02f).Turned(0, Turn, 0).Scaled(new Vector3(3.4f, 1, 2.6f) * look.Scale),
                 new Node("Turned") { chest }.Turned(0, Turn, 0).Scaled(look.Scale),
             }.Turned(Tip, 0, 0),
-            new Node("Mouth") { events.psCore, events.psLight }.At(0, 1.15f, -0.6f),
+            new Node("Mouth") { events.psCore, events.psLight }.At(0, 1.3f, -0.6f),
             new Node("Twinkle") { (manager.tapParticles = Twinkle()) }.At(0, 1, -1.2f),
         };
 
@@ -50,8 +52,8 @@ static class ChestStage
             {
                 HasSky = false,
                 SunDirection = new(0.45f, -0.6f, 0.66f),
-                SunColor = new(0.5f, 0.45f, 0.33f),
-                SkyLight = new(0.7f, 0.72f, 0.8f),
+                SunColor = new(0.46f, 0.4f, 0.3f),
+                SkyLight = new(0.64f, 0.66f, 0.76f),
             },
             Wall(tone),
             stand,
@@ -108,7 +110,8 @@ static class ChestStage
         return new Animator().State("Closed").State(ChestOpenEvent.LidOpen, open).State(ChestOpenEvent.LidClose, close);
     }
 
-    static Node Solid(string name, Model model) => new(name) { new MeshRenderer(model.ToMesh(), Material.Glossy(gloss: 0.35f)) };
+    static Node Solid(string name, Model model) =>
+        new(name) { new MeshRenderer(model.ToMesh(), Material.Glossy(gloss: 0.2f)) };
 
     static Node Glow(Sprite sprite, Color color, float side) =>
         new Node(sprite.Name) { new MeshRenderer(Mesh.Quad, Material.Additive(color, TextureOf(sprite))) }.Scaled(side);
@@ -119,7 +122,8 @@ static class ChestStage
     {
         const float Seconds = 30;
         var animator = new Animator();
-        return animator.State("Loop", new Clip(Seconds, loop: true).Pose(time => animator.Node.Turned(0, 0, -360 * time / Seconds)));
+        var turn = new Clip(Seconds, loop: true).Pose(time => animator.Node.Turned(0, 0, -360 * time / Seconds));
+        return animator.State("Loop", turn);
     }
 
     /// <summary>A round putting green on a stone plinth.</summary>
@@ -182,7 +186,7 @@ static class ChestStage
         PlaysOnStart = false,
         Texture = Texture.Halo,
         Additive = 1,
-        Colors = [Palette.Coins.Lighter(0.3f).WithAlpha(0.55f)],
+        Colors = [Palette.Coins.Lighter(0.3f).WithAlpha(0.4f)],
         Burst = 4,
         PerSecond = 3,
         Area = new(1, 0, 0),

@@ -24,12 +24,12 @@ static class CollectionCard
             card.progressBar = bar,
             card.lockedForeground = new Widget("Locked")
             {
-                Veil(card.padlock = Padlock()),
+                Veil(card.padlock = Padlock().Sized(84).At(84, -62)),
                 Note(card.unlockText = new Label(TextStyles.Small) { FontSize = 28 }),
             },
             card.claimObject = new Widget("Claim")
             {
-                OnCard(Sparkles.Twinkling(7)),
+                Twinkle(stars: 7),
                 PriceTag(Palette.Secondary, card.priceText = new Label(TextStyles.Caption)).Pivoted().Pulsing(0.035f),
             },
             card.ownedMark = Note(Labels.Of(LString.OWNED, TextStyles.Small)),

@@ -53,12 +53,18 @@ public static class CollectionPages
         return new Widget("Collection")
         {
             new Widget("Pages").FillY(Margin + TabBarHeight / 2, 0).With(pages.Select(page => page.page)),
-            new Box(Color.Hex(0x143A7C), Color.Hex(0x0E2A60), 40) { Outline = 5, OutlineColor = Palette.Outline, Shadow = 10 }
-                .FillX(Margin).Tall(TabBarHeight).Top(Margin).Blocking()
+            TabBar().FillX(Margin).Tall(TabBarHeight).Top(Margin).Blocking()
                 .With([menu.mask = new Slab(Palette.Neutral).Wide(0).FillY(10), .. menu.tabs])
                 .With(menu),
         };
     }
+
+    static Box TabBar() => new(Color.Hex(0x143A7C), Color.Hex(0x0E2A60), 40)
+    {
+        Outline = 5,
+        OutlineColor = Palette.Outline,
+        Shadow = 10,
+    };
 
     static CardPage Page(Tab tab)
     {
@@ -73,7 +79,8 @@ public static class CollectionPages
         return tab.Kind == RewardType.Character
             ? new Button(tab.Name)
             {
-                new Row(24) { emblem.Sized(104), Labels.Of(tab.TextId, TextStyles.Title).AutoWidth() }.FillY(0, Slab.Lip),
+                new Row(24) { emblem.Sized(104), Labels.Of(tab.TextId, TextStyles.Title).AutoWidth() }
+                    .FillY(0, Slab.Lip),
             }
             : new Button(tab.Name)
             {
@@ -86,7 +93,7 @@ public static class CollectionPages
     {
         var badge = new Badge();
         return badge.Sized(56).Hidden().With(
-            new Box(Palette.Danger.Lighter(0.2f), Palette.Danger, Box.Round) { Outline = 5, OutlineColor = Color.White },
+            new Box(Palette.Danger, Box.Round) { Outline = 5, OutlineColor = Color.White },
             badge.text = new Label(TextStyles.Small).OneLine());
     }
 }

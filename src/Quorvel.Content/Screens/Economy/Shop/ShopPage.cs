@@ -2,7 +2,9 @@ using static Quorvel.Content.CardParts;
 
 namespace Quorvel.Content;
 
-/// <summary>The shop: shelves of offers under an awning. The coins come last, where the header's "+" scrolls to.</summary>
+/// <summary>
+/// The shop: shelves of offers under an awning. The coins come last, where the header's "+" scrolls to.
+/// </summary>
 public static class ShopPage
 {
     /// <summary>What the tags in the shop's price texts stand for.</summary>
@@ -38,12 +40,7 @@ public static class ShopPage
     {
         var reward = item.reward;
         var card = item.card = new ShopCard { face = CardFaces.Of(reward).At(0, CardY) };
-        var tone = item.priceType switch
-        {
-            ShopItem.PriceType.Coin => Palette.Secondary,
-            ShopItem.PriceType.Add => Palette.Neutral,
-            _ => Palette.Primary,
-        };
+        var tone = item.priceType == ShopItem.PriceType.Add ? Palette.Neutral : Palette.Primary;
         item.cardObj = () => Showcase(reward);
         item.priceText = new Label(TextStyles.Caption).WithIcons(PriceIcons);
 
@@ -52,7 +49,7 @@ public static class ShopPage
             (item.button = new Button($"Buy {reward.name}", item.OnItemClick) { PressedScale = 0.96f }.With(
                 CardFaces.Glow(reward).At(0, CardY),
                 card.face,
-                OnCard(Sparkles.Twinkling(reward.rewardType is RewardType.Ball or RewardType.Coin ? 4 : 0)),
+                Twinkle(stars: reward.rewardType is RewardType.Ball or RewardType.Coin ? 4 : 0),
                 PriceTag(tone, item.priceText))),
             (item.lockedForeground = Cover($"Bought {reward.name}", card.OnDisabledButtonClick,
                 TickMark(108).At(0, CardFaces.WindowY), Labels.Of(LString.PURCHASED, TextStyles.Small))),

@@ -20,11 +20,13 @@ public static class ShopPopUps
     {
         var ad = new SlabButton("WatchAd", Palette.Neutral, () => AudioManager.Sfx("click")).Wide(520).Bottom();
         ad.Add(new RewardedAdsButton(ad));
+        buy.coinImage = Icon(Icons.Coin);
         buy.adCoineText = ad.Caption.WithIcons(ShopPage.PriceIcons);
         var window = new Window("BuyPopUp", titleId: null, height: 1092, buy.OnExitClick)
         {
-            Panels.Well().FillY(0, ButtonRoom).Clipping().With(buy.cardParent = new Widget("Card")),
-            (buy.coinButton = PriceButton("Pay", buy.OnButtonClick, buy.coinImage = Icon(Icons.Coin), out buy.coinPriceText)),
+            new Box(Palette.Header, Palette.BackdropBottom, 28).FillY(0, ButtonRoom).Clipping()
+                .With(buy.cardParent = new Widget("Card")),
+            (buy.coinButton = PriceButton("Pay", buy.OnButtonClick, buy.coinImage, out buy.coinPriceText)),
             (buy.gemButton = PriceButton("PayGems", buy.OnButtonClick, Icon(Icons.Gem), out buy.gemPriceText)),
             (buy.adCoinButton = ad),
         };
