@@ -24,7 +24,7 @@ static partial class CastleHoles
         .Bridge().Straight(8).River(3).Fairway()
         .Corner(-90).Beside(Tower(1.1f, 3.6f, Red), right: 2.6f)
         .Straight(5).Put(Forces.Booster(speed: 6))
-        .Plaza(8, 10, enter: -1.4f, rounding: 2).Cup(right: 1.6f, ahead: 1.8f)
+        .Plaza(9, 10, enter: -1.2f, rounding: 1.6f).Cup(right: 1.6f, ahead: 1.8f)
         .Put(Zones.Patch(Terrain.Sand, 2.6f, 3), right: -2.1f, ahead: 2.4f)
         .Put(Obstacles.Round(Barrel(), 0.42f), right: 1.8f, ahead: -1.5f);
 

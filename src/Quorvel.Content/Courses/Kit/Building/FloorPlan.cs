@@ -98,8 +98,8 @@ sealed class FloorPlan
         // Light alone shows a gentle slope too faintly for a player to read it.
         float steepness = MathF.Sqrt(MathF.Max(0, 1 - normal.Y * normal.Y));
         float mound = float.Clamp(floor.MoundHeightAt(point), -0.4f, 0.4f);
-        color = mound > 0 ? color.Lighter(mound * 0.7f) : color.Darker(-mound * 0.6f);
-        return new Vertex(floor.OnFloor(point), normal, color.Darker(MathF.Min(steepness * 0.4f, 0.2f)));
+        float light = MathF.Min(1 + mound * 0.6f - MathF.Min(steepness * 0.4f, 0.2f), 1 / MathF.Max(color.G, 0.8f));
+        return new Vertex(floor.OnFloor(point), normal, color * new Color(light, light, light));
     }
 
     Geometry Fit(Stretch floor)

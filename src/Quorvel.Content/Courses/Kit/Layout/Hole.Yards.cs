@@ -31,7 +31,12 @@ public sealed partial class Hole
     public Hole Plaza(float width, float length, float enter = 0, float exit = 0, float leave = 0, float rounding = 1)
     {
         var middle = here.Moved(-enter, length / 2);
-        var end = middle.Turned(exit).Moved(leave, (MathF.Abs(exit) == 90 ? width : length) / 2);
+        var (toExit, exitSide) = MathF.Abs(exit) == 90 ? (width, length) : (length, width);
+        var end = middle.Turned(exit).Moved(leave, toExit / 2);
+
+        // A corner that curved away from a lane's mouth would leave a notch in the floor.
+        float room = MathF.Min(width / 2 - MathF.Abs(enter), exitSide / 2 - MathF.Abs(leave)) - style.Width / 2;
+        rounding = MathF.Min(rounding, MathF.Max(room, 0));
         return Lay(new Yard(style, middle, Plans.Rectangle(width, length, rounding), here, end));
     }
 
