@@ -32,7 +32,7 @@ static class LevelCameras
             new CameraObjectsManager
             {
                 materialToChange = Material.Transparent(Color.White.WithAlpha(0.22f)),
-                cameraLayerMask = Layers.Mask(Layers.Obstacle),
+                cameraLayerMask = Layers.Mask(Layers.Obstacle, Layers.Scenery),
                 outlineWidth = 4,
                 outlineColor = Color.White,
             },

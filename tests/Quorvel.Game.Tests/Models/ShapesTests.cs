@@ -25,7 +25,7 @@ public class ShapesTests
     /// <summary>A missing or reversed face changes the volume that the faces enclose.</summary>
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_solid_is_closed_and_faces_outward(string name)
+    public void ASolidIsClosedAndFacesOutward(string name)
     {
         var (model, expected) = Solids[name];
         var mesh = model.At(1, 2, 3).ToMesh();

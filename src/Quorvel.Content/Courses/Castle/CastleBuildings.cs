@@ -43,14 +43,14 @@ static class CastleBuildings
     /// <summary>Two towers and an arch to play through.</summary>
     public static Model Gatehouse(float laneWidth, Color roof)
     {
-        const float Height = 3.9f;
+        const float Height = 4.9f;
         float width = laneWidth + 1;
         return
         [
-            Extrude(Obstacles.Archway(width, Height, laneWidth + 0.1f, 3.2f), 0.9f, Stone),
+            Extrude(Obstacles.Archway(width, Height, laneWidth + 0.1f, 4.2f), 0.9f, Stone),
             Battlements(width, 0.9f).Up(Height),
-            Shield(roof).Scaled(0.65f).At(0, 3.25f, -0.5f),
-            Tower(0.8f, Height + 0.5f, roof).At(laneWidth / 2 + 0.92f, 0, 0).Mirrored(),
+            Shield(roof).Scaled(0.65f).At(0, 4.22f, -0.5f),
+            Tower(0.8f, Height + 0.2f, roof).At(laneWidth / 2 + 0.92f, 0, 0).Mirrored(),
         ];
     }
 

@@ -21,7 +21,7 @@ static partial class CastleHoles
         .Put(Zones.Patch(Terrain.Sand, 6, 2.4f), right: -0.6f, ahead: 7)
         .Put(Obstacles.Round(Haystack(), 0.62f), right: 2.6f, ahead: 1).Via(0, 4)
         .Ramp(6, rise: 0.6f)
-        .Corner(-90).Beside(Turret(1.1f, 3.4f), right: 2.6f)
+        .Corner(-90).Beside(Turret(1, 2.2f), right: 3)
         .Straight(4)
         .Green(radius: 3.6f, right: 0.8f).Put(Obstacles.Bumper(), right: -1.2f, ahead: -0.4f)
         .From(bank, width: 2.6f).Turn(90, radius: 3.5f)

@@ -14,6 +14,12 @@ public sealed class CameraObjectsManager : Component
     readonly CollectedTransparentObjectList transparentObjects = new();
     readonly List<RayHit> hits = [];
 
+    protected override void Awake()
+    {
+        Physics.IgnoreLayers(Layers.Ball, Layers.Scenery, true);
+        Physics.IgnoreLayers(Layers.Ghost, Layers.Scenery, true);
+    }
+
     protected override void Update()
     {
         hits.Clear();

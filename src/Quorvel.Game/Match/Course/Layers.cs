@@ -11,6 +11,9 @@ public static class Layers
     /// <summary>Solid ground on which a ball counts as fallen.</summary>
     public const int OutOfBounds = 10;
 
+    /// <summary>Balls pass through it. It has a shape only to turn see-through when it hides one.</summary>
+    public const int Scenery = 11;
+
     public const int Wall = 14;
     public const int Ball = 20;
     public const int Ghost = 21;

@@ -49,6 +49,8 @@ public sealed partial class Course
         {
             Drawn(floorMeshes, lit, ShadowCasting.Still),
             Drawn(stillMeshes, lit, ShadowCasting.Still),
+            furniture.Tall.Select(model => Hulls.Exactly(model)().OnLayer(Layers.Scenery)
+                .With(new MeshRenderer(model.ToMesh(), lit) { Shadow = ShadowCasting.Still })),
             Drawn(landMeshes, lit, ShadowCasting.None),
             Drawn(waterMeshes, water, ShadowCasting.None),
             Drawn([markings], new Material { Blend = Blend.Transparent }, ShadowCasting.None),

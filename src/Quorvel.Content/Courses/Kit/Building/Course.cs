@@ -12,6 +12,9 @@ public sealed partial class Course
     /// <summary>Between the hole and its landmark.</summary>
     const float LandmarkDistance = 13;
 
+    /// <summary>Kept clear in front of the landmark.</summary>
+    const float ForecourtRadius = 4.2f;
+
     readonly LevelDesign design;
     readonly Theme theme;
     readonly Furniture furniture = new();
@@ -43,7 +46,7 @@ public sealed partial class Course
         foreach (var (middle, radius) in furniture.Occupied)
             footprint.Include(middle, radius);
         Bounds = footprint.Bounds;
-        furniture.Standing.Add((theme.Landmark, hole.LandmarkSpot ?? BeyondTheCup(footprint, cup)));
+        AddLandmark(hole.LandmarkSpot ?? BeyondTheCup(footprint, cup));
         var terraces = furniture.Standing
             .Select(standing => new Landscape.Terrace(standing.Spot.Position, SceneryPlanter.RadiusOf(standing.Model)))
             .Where(terrace => terrace.Radius > BuildingRadius);
@@ -64,7 +67,7 @@ public sealed partial class Course
         foreach (var rim in rims)
             wallBuilder.Dress(rim, furniture.Still, furniture.Markings);
         DressFloors(plan, surfaces);
-        DressLand(land, new SceneryPlanter(footprint, land, furniture.Still, seed), rims);
+        DressLand(land, new SceneryPlanter(footprint, land, furniture, seed), rims);
     }
 
     public string Name { get; }
@@ -92,7 +95,8 @@ public sealed partial class Course
     public string MusicName => SoundList.MusicOf(design.Tour);
 
     /// <summary>Of all that never moves.</summary>
-    public int TriangleCount => floorMeshes.Concat(stillMeshes).Concat(landMeshes).Sum(mesh => mesh.TriangleCount);
+    public int TriangleCount => floorMeshes.Concat(stillMeshes).Concat(landMeshes).Sum(mesh => mesh.TriangleCount)
+        + furniture.Tall.Sum(model => model.TriangleCount);
 
     /// <param name="dressed">False leaves out all that is only there to be seen. The hole plays the same.</param>
     public static Course Prepare(LevelDesign design, bool dressed = true) => new(design, dressed);
@@ -110,6 +114,13 @@ public sealed partial class Course
         while (footprint.At(spot.Position).Distance < room)
             spot = spot.Moved(ahead: 1);
         return spot;
+    }
+
+    void AddLandmark(Spot spot)
+    {
+        furniture.Standing.Add((theme.Landmark, spot));
+        var forecourt = spot.Moved(ahead: -SceneryPlanter.RadiusOf(theme.Landmark) - ForecourtRadius);
+        furniture.Reserved.Add((forecourt.Position, ForecourtRadius));
     }
 
     void DressFloors(FloorPlan plan, Model[] surfaces)

@@ -5,6 +5,9 @@ sealed class Furniture
 {
     public ModelChunks Still { get; } = new();
 
+    /// <summary>Scenery that can come between the camera and the ball, and so is not merged with the rest.</summary>
+    public List<Model> Tall { get; } = [];
+
     public ModelBuilder Markings { get; } = new();
 
     public List<(Model Model, Spot Spot)> Standing { get; } = [];

@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>Stands a theme's scenery round a hole, where it cannot come between the camera and the ball.</summary>
-sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chunks, int seed)
+sealed class SceneryPlanter(Footprint footprint, Landscape land, Furniture furniture, int seed)
 {
     /// <summary>The play camera circles the ball at about this distance, so anything farther off may be tall.</summary>
     const float CameraReach = 3.4f;
@@ -38,7 +38,10 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chu
         float height = land.HeightAt(spot.Position) ?? spot.Position.Y;
         if (land.HasWater)
             height = MathF.Max(height, land.WaterLevel);
-        Add(Grounded(model), spot with { Position = spot.Position with { Y = height } }, 1);
+        spot = spot with { Position = spot.Position with { Y = height } };
+        var reading = footprint.At(spot.Position);
+        bool hides = CanHideTheBall(reading.Distance - RadiusOf(model), height + model.Bounds.Max.Y - reading.Floor);
+        Add(Grounded(model), spot, 1, isTall: hides);
     }
 
     public void Line(Lining lining, IEnumerable<Rim> rims)
@@ -78,6 +81,9 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chu
         }
     }
 
+    static bool CanHideTheBall(float clearance, float aboveFloor) =>
+        clearance <= CameraReach && aboveFloor >= WallBuilder.Height + MathF.Max(clearance, 0) * SightSlope;
+
     void TryPlant(Scatter scatter, Model model, Spot spot, float scale, float lift)
     {
         float radius = RadiusOf(model) * scale;
@@ -91,7 +97,7 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chu
         if (footing + lift is not { } height || !IsFree(spot.Position, radius))
             return;
         float aboveFloor = height + model.Bounds.Max.Y * scale - reading.Floor;
-        if (clearance > CameraReach || aboveFloor < WallBuilder.Height + clearance * SightSlope)
+        if (!CanHideTheBall(clearance, aboveFloor))
             Add(model, spot with { Position = spot.Position with { Y = height } }, scale);
     }
 
@@ -121,9 +127,13 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, ModelChunks chu
         return true;
     }
 
-    void Add(Model model, Spot spot, float scale)
+    void Add(Model model, Spot spot, float scale, bool isTall = false)
     {
         Reserve(spot.Position, RadiusOf(model) * scale);
-        chunks.Add(model.Transformed(Matrix4x4.CreateScale(scale) * spot.Moved(up: -Sinking).Matrix));
+        var placed = model.Transformed(Matrix4x4.CreateScale(scale) * spot.Moved(up: -Sinking).Matrix);
+        if (isTall)
+            furniture.Tall.Add(placed);
+        else
+            furniture.Still.Add(placed);
     }
 }

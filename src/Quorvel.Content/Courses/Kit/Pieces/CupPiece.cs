@@ -33,8 +33,9 @@ static class CupPiece
     public static void Tee(Site site)
     {
         var mat = site.Theme.Fairway.Dark.Darker(0.3f);
-        site.Marking(Prism(Plans.Rectangle(1.5f, 1.5f, 0.3f), 0.002f, Color.White.WithAlpha(0.9f)));
-        site.Marking(Prism(Plans.Rectangle(1.36f, 1.36f, 0.24f), 0.005f, mat));
+        var outline = Plans.Rectangle(3, 3, rounding: 0.7f);
+        site.Marking(Prism(outline, 0.002f, Color.White.WithAlpha(0.9f)).Scaled(0.5f, 1, 0.5f));
+        site.Marking(Prism(outline, 0.005f, mat).Scaled(0.46f, 1, 0.46f));
         site.Marking(Disc(0.3f, mat.Lighter(0.35f), sides: 20, hole: 0.25f).Up(0.008f));
         site.Marking(PieceParts.Chevron(0.5f, Color.White.WithAlpha(0.55f)).Row(2, z: 0.35f).At(0, 0, 1.4f));
     }
@@ -50,9 +51,8 @@ static class CupPiece
         [
             well.Gradient(Color.Hex(0x05080C), Color.Hex(0x4A5560)),
             Lathe([(Radius - 0.004f, -0.09f), (Radius - 0.004f, 0)], Color.White, Sides).InsideOut(),
-            pole,
-            Sphere(0.07f, Palette.Coins, sides: 8).Up(PoleHeight + 0.04f),
         ]);
+        site.Still(pole + Sphere(0.07f, Palette.Coins, sides: 8).Up(PoleHeight + 0.04f));
         site.Marking(Disc(1, site.Theme.Fairway.Light.Lighter(0.3f).WithAlpha(0.75f), Sides * 2, hole: Radius));
         site.Marking(Disc(Radius + 0.06f, Color.White, Sides, hole: Radius - 0.005f).Up(0.003f));
         site.Live(() => new Node("Cup") { hull().OnLayer(Layers.Ground), Funnel(), Bottom(), Flag(site.Theme) });

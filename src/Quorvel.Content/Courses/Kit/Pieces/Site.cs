@@ -12,6 +12,9 @@ public delegate Piece Passage(Spot exit);
 /// </summary>
 public sealed class Site
 {
+    /// <summary>Scenery that rises this far above the floor can hide the ball.</summary>
+    const float TallScenery = 1.2f;
+
     readonly Furniture furniture;
     readonly FloorPlan plan;
 
@@ -48,10 +51,16 @@ public sealed class Site
     public Site At(float right = 0, float ahead = 0, float up = 0, float turn = 0) =>
         At(Spot.Moved(right, ahead, up).Turned(turn));
 
-    /// <summary>Scenery that the ball passes through.</summary>
+    /// <summary>
+    /// Scenery that the ball passes through. If it is tall, it turns see-through when it hides the ball.
+    /// </summary>
     public void Still(Model model)
     {
-        furniture.Still.Add(model.Transformed(Spot.Matrix));
+        var placed = model.Transformed(Spot.Matrix);
+        if (placed.Bounds.Max.Y > Stretch.OnFloor(Spot.Position).Y + TallScenery)
+            furniture.Tall.Add(placed);
+        else
+            furniture.Still.Add(placed);
         furniture.Reserved.Add((Spot.ToWorld(model.Bounds.Center), SceneryPlanter.RadiusOf(model.Centred())));
     }
 
