@@ -55,6 +55,9 @@ public sealed partial class BallController
 
     bool IsAtRest => (rb.IsKinematic || onLift) && !IsCarried && !isTeleportAnimation;
 
+    /// <summary>The gesture's timers lose a physics step each frame; on a slow machine more, or it would miss drags.</summary>
+    static float GestureTick => MathF.Max(Time.Step, Time.Delta);
+
     static Vector2 Pull => UIManager.i.endTahLocalTransform - UIManager.i.scaledBallScreenPosition;
 
     public Vector3 CalculateForceDir() => AimMaths.DirectionOf(Pull);
@@ -93,7 +96,7 @@ public sealed partial class BallController
         force = CalculateForce(Pull.Length(), UIManager.i.forcePercentCutoff, HasOverpower, clamp: true);
         forceDir = CalculateForceDir();
         ManageForceDirRotation();
-        holdShootTime -= Time.Step;
+        holdShootTime -= GestureTick;
     }
 
     void Release()
@@ -135,7 +138,7 @@ public sealed partial class BallController
             touchLandedAt = null;
         }
 
-        checkTime -= Time.Step;
+        checkTime -= GestureTick;
     }
 
     void BlockTouch()
