@@ -24,9 +24,9 @@ public static class Holes
         bool Is(string other) => other.Equals(name, StringComparison.OrdinalIgnoreCase);
     }
 
-    /// <summary>Works on several levels at once, and gives the results in the levels' order as they come.</summary>
-    public static IEnumerable<T> InParallel<T>(IEnumerable<string> levels, int threads, Func<string, T> work) =>
-        Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering)
+    /// <summary>Does several jobs at once, and gives the results in the jobs' order as they come.</summary>
+    public static IEnumerable<T> InParallel<TJob, T>(IEnumerable<TJob> jobs, int threads, Func<TJob, T> work) =>
+        Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel()
             .AsOrdered()
             .WithDegreeOfParallelism(Math.Max(threads, 1))

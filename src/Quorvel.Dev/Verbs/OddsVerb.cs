@@ -1,0 +1,61 @@
+using System.CommandLine;
+
+namespace Quorvel.Dev;
+
+/// <summary>Shows whether the four difficulties are what they say.</summary>
+sealed class OddsVerb : IVerb
+{
+    readonly Argument<Tour> tour = new("TOUR") { DefaultValueFactory = _ => Tour.CASTLE };
+    readonly Option<int> matches = new("--matches") { Description = "At each difficulty.", DefaultValueFactory = _ => 20 };
+    readonly Option<int> seed = LevelOptions.Seed();
+    readonly Option<int> threads = LevelOptions.Threads();
+
+    public Command Describe()
+    {
+        var command = new Command("odds", "Have the bot play matches as a beginner, and count its places at each difficulty.")
+        {
+            tour, matches, seed, threads,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    void Run(ParseResult arguments)
+    {
+        var (chosen, count, firstSeed) = (arguments.GetValue(tour), arguments.GetValue(matches), arguments.GetValue(seed));
+        var results = Holes.InParallel(Enum.GetValues<PlayDifficulty>(), arguments.GetValue(threads), difficulty =>
+        {
+            using var game = GameDriver.AtMenu(new DriverOptions { Seed = firstSeed, NoBackend = true });
+            game.Bot = new GolfBot(game, Skill.Beginner, firstSeed);
+            var places = new int[Standings.Participants];
+            for (var match = 0; match < count; match++)
+                places[PlayMatch(game, chosen, difficulty) - 1]++;
+            return new { difficulty = difficulty.ToString(), places, firstOrSecond = (places[0] + places[1]) / (double)count };
+        });
+        foreach (var result in results)
+            JsonLines.Print(result);
+    }
+
+    static int PlayMatch(GameDriver game, Tour tour, PlayDifficulty difficulty)
+    {
+        var data = game.Read(() => Datacontainer.i);
+        game.Do(() =>
+        {
+            TourDifficulty.Set(tour, difficulty);
+            (data.roundPositions, data.roundEndPositions, data.lastMapPlayed) = ([], [], tour);
+            LoadingManager.i.LoadLevel(tour);
+        });
+
+        List<Position> totals = [];
+        for (var round = 0; round < Standings.Rounds; round++)
+        {
+            game.Until(() => GameManager.Exists, "the level");
+            totals = data.roundEndPositions;
+            game.PlayRound();
+        }
+
+        game.UntilScene("MainMenu");
+        game.UntilUncovered();
+        return Standings.PlaceOf(data.playerName, Standings.Ranked(totals))!.Value;
+    }
+}
