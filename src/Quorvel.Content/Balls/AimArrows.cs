@@ -28,7 +28,8 @@ static class AimArrows
         };
         return new Node("Aim") { new Node("Arrow") { arrow, arrow.head, arrow.chevrons }.At(0, Drop, 0) }.Hidden();
 
-        Node Piece(Mesh face, Mesh under) => new("Piece") { new MeshRenderer(under, rim), new MeshRenderer(face, paint) };
+        Node Piece(Mesh face, Mesh under) =>
+            new("Piece") { new MeshRenderer(under, rim), new MeshRenderer(face, paint) };
     }
 
     static (float, float)[] Vee(float halfWidth, float back, float depth)

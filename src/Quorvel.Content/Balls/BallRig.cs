@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>The player's ball with its shadow, shaking copy and aim arrow, and the values that give it its feel.</summary>
+/// <summary>
+/// The player's ball with its shadow, shaking copy and aim arrow, and the values that give it its feel.
+/// </summary>
 public static class BallRig
 {
     const float Mass = 3;

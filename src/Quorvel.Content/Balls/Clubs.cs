@@ -51,5 +51,6 @@ public static class Clubs
     };
 
     static AccuracyAtLevel SpreadCurve(float widest) => new(
-        SpreadShape.Select((share, index) => new AccuracyAtPoint(100f * index / (SpreadShape.Length - 1), share * widest)));
+        SpreadShape.Select((share, index) =>
+            new AccuracyAtPoint(100f * index / (SpreadShape.Length - 1), share * widest)));
 }

@@ -4,7 +4,9 @@ public sealed partial class GameDriver
 {
     GolfBot? bot;
 
-    /// <summary>The bot behind <see cref="Putt"/> and <see cref="PlayRound"/>. It plays its best unless replaced.</summary>
+    /// <summary>
+    /// The bot behind <see cref="Putt"/> and <see cref="PlayRound"/>. It plays its best unless replaced.
+    /// </summary>
     public GolfBot Bot
     {
         get => bot ??= new GolfBot(this, seed: Options.Seed);
@@ -52,7 +54,7 @@ public sealed partial class GameDriver
             setUp(Datacontainer.i);
             Scenes.Load(level);
         });
-        Until(() => Scenes.ActiveName == level && BallController.Instance is { } ball && ball != before, $"the level {level}");
+        Until(() => Scenes.ActiveName == level && BallController.Instance != before, $"the level {level}");
     }
 
     void NeedALevel()

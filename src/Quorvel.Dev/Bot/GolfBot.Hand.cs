@@ -14,7 +14,9 @@ public sealed partial class GolfBot
 
     Vector2 BallOnScreen => game.Read(() => UIManager.i.scaledBallScreenPosition);
 
-    /// <summary>Whether a shot was fired. None is when the round ends, the ball is knocked away or the moment is missed.</summary>
+    /// <summary>
+    /// Whether a shot was fired. None is when the round ends, the ball is knocked away or the moment is missed.
+    /// </summary>
     bool Play(Stroke stroke, bool isTimed)
     {
         var (strokesBefore, release) = game.Read(() => (GameManager.i.moves, Physics.StepCount + stroke.Delay));
@@ -27,7 +29,8 @@ public sealed partial class GolfBot
         var pointer = BallOnScreen;
         var deadline = release + (isTimed ? 2 : Steps(LongestAdjustment));
         var isAimed = false;
-        for (var frame = 1; game.Read(() => MayShoot && Physics.StepCount < (isAimed ? release - 1 : deadline)); frame++)
+        bool HoldsOn() => MayShoot && Physics.StepCount < (isAimed ? release - 1 : deadline);
+        for (var frame = 1; game.Read(HoldsOn); frame++)
         {
             pointer = BallOnScreen + game.Read(() => PullFor(stroke)) * MathF.Min(1, (float)frame / PullFrames);
             game.MoveTo(pointer);
@@ -45,7 +48,8 @@ public sealed partial class GolfBot
     bool IsAimedAs(Stroke stroke) => Ball.IsArrowShown
         && MathF.Abs(Angles.Between(Ball.forceDir.Yaw, Tilted(stroke).Yaw)) < AimTolerance * (Ball.onLift ? 8 : 1);
 
-    Vector3 Tilted(Stroke stroke) => AimMaths.RotateForceDirUp(AimMaths.Turned(Vector3.Forward, stroke.Yaw), Ball.TiltAngle);
+    Vector3 Tilted(Stroke stroke) =>
+        AimMaths.RotateForceDirUp(AimMaths.Turned(Vector3.Forward, stroke.Yaw), Ball.TiltAngle);
 
     /// <summary>Takes the pointer back to the ball, where letting go fires nothing.</summary>
     Vector2 EaseOff(Vector2 pointer)
@@ -61,7 +65,8 @@ public sealed partial class GolfBot
         var hud = UIManager.i;
         var force = MathF.Max(stroke.Force, BallController.WeakestForce * 1.2f);
         var overpowers = Ball.club is { enableOverpower: true };
-        var length = Solve(0, hud.maxDragDistance - 2, it => Ball.CalculateForce(it, hud.forcePercentCutoff, overpowers, true) - force);
+        float ForceOf(float pull) => Ball.CalculateForce(pull, hud.forcePercentCutoff, overpowers, clamp: true);
+        var length = Solve(0, hud.maxDragDistance - 2, it => ForceOf(it) - force);
 
         var wanted = Angles.Between(CameraController.i.Yaw, stroke.Yaw);
         var angle = Solve(wanted - 20, wanted + 20, it => Angles.Between(wanted, AimMaths.DirectionOf(PullAt(it)).Yaw));

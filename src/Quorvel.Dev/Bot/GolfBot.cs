@@ -1,7 +1,10 @@
 namespace Quorvel.Dev;
 
-/// <summary>Plays the player's ball as a person does: looks, thinks, waits for its moment, and drags the pointer.</summary>
-public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int seed = 1, Scout? sharedScout = null) : IDisposable
+/// <summary>
+/// Plays the player's ball as a person does: looks, thinks, waits for its moment, and drags the pointer.
+/// </summary>
+public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int seed = 1, Scout? sharedScout = null)
+    : IDisposable
 {
     const float LongestWait = 9;
     const int MostAttempts = 12;
@@ -40,7 +43,9 @@ public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int se
             if (!WaitForTheBall())
                 return false;
 
-            var thought = attempt == 0 ? float.Lerp(skill.Thought.Least, skill.Thought.Most, random.NextSingle()) : DragSeconds;
+            var thought = attempt == 0
+                ? float.Lerp(skill.Thought.Least, skill.Thought.Most, random.NextSingle())
+                : DragSeconds;
             var (stroke, expected, isTimed) = game.Read(() => Plan(thought));
             var from = game.Read(() => Ball.Node.Position);
             if (!Play(WithErrors(stroke, isTimed), isTimed))
@@ -114,7 +119,8 @@ public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int se
         stroke.Force * MathF.Exp(Gaussian() * skill.ForceError),
         stroke.Delay + (isTimed ? Steps(Gaussian() * skill.TimingError) : 0));
 
-    float Gaussian() => MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+    float Gaussian() =>
+        MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
 
     static int Steps(float seconds) => (int)MathF.Round(seconds / Time.Step);
 }

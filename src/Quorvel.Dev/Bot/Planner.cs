@@ -102,7 +102,9 @@ sealed class Planner(BallController ball, Rehearsal rehearsal, RouteMap route, S
     }
 
     static bool AreAlike(Stroke a, Stroke b) =>
-        MathF.Abs(Angles.Between(a.Yaw, b.Yaw)) < 1.5f && MathF.Abs(a.Force / b.Force - 1) < 0.08f && Math.Abs(a.Delay - b.Delay) < 15;
+        MathF.Abs(Angles.Between(a.Yaw, b.Yaw)) < 1.5f
+        && MathF.Abs(a.Force / b.Force - 1) < 0.08f
+        && Math.Abs(a.Delay - b.Delay) < 15;
 
     /// <summary>A stroke that passes near the cup may need only a nudge, however far it then rolls.</summary>
     static float Promise(Trial trial) => MathF.Min(trial.Cost, 1 + trial.Outcome.NearestToCup / 4);
@@ -152,10 +154,12 @@ sealed class Planner(BallController ball, Rehearsal rehearsal, RouteMap route, S
         var cost = outcome.Ending switch
         {
             Ending.Holed => 0,
-            Ending.Rested => CostFrom(outcome.Position) + Visited.Count(it => Vector3.Distance(it, outcome.Position) < 1) * 0.4f,
+            Ending.Rested => CostFrom(outcome.Position)
+                + Visited.Count(it => Vector3.Distance(it, outcome.Position) < 1) * 0.4f,
             _ => costOfStaying + 0.6f,
         };
-        return new Trial(stroke, cost + (outcome.Seconds + (stroke.Delay - earliest) * Time.Step) * CostPerSecond, outcome);
+        var seconds = outcome.Seconds + (stroke.Delay - earliest) * Time.Step;
+        return new Trial(stroke, cost + seconds * CostPerSecond, outcome);
     }
 
     float CostFrom(Vector3 position)

@@ -104,7 +104,8 @@ sealed partial class Rehearsal
                 break;
             case TeleportController { destination: { } exit } portal
                 when portal == enteredPortal && portal.HasSwallowed(ball.Position):
-                ComeOut(exit.ExitPoint, exit.Node.Forward * TeleportController.ExitSpeed, TeleportController.TravelSeconds);
+                var velocity = exit.Node.Forward * TeleportController.ExitSpeed;
+                ComeOut(exit.ExitPoint, velocity, TeleportController.TravelSeconds);
                 enteredPortal = null;
                 portalsRestUntil = step + (int)(TeleportController.RestSeconds / Time.Step);
                 break;

@@ -92,7 +92,8 @@ sealed partial class Rehearsal
     Ending? Advance(bool mayRest)
     {
         var groundMask = (player.layerMask | player.resetMask) & mask;
-        var grounded = space.Raycast(ball.Position, Vector3.Down, BallController.GroundRayLength, groundMask, out var ground);
+        var grounded =
+            space.Raycast(ball.Position, Vector3.Down, BallController.GroundRayLength, groundMask, out var ground);
         if (grounded && (ground.Placement.LayerBit & player.resetMask) != 0)
             return Ending.Fell;
 

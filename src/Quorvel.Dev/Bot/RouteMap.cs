@@ -11,7 +11,9 @@ sealed class RouteMap
     /// <summary>This near, the route is reached even over a gap: the ball is on the platform that crosses it.</summary>
     const float Alongside = 2;
 
-    /// <summary>Distance off the route counts for more, so that a place is judged by the part that it lies beside.</summary>
+    /// <summary>
+    /// Distance off the route counts for more, so that a place is judged by the part that it lies beside.
+    /// </summary>
     const float OffRouteWeight = 1.15f;
 
     const float CutOffPenalty = 15;
@@ -56,13 +58,15 @@ sealed class RouteMap
         .Select(waypoint => waypoint.Position);
 
     /// <summary>No wall or standing obstacle is between two balls' places.</summary>
-    public bool IsClear(Vector3 from, Vector3 to) => !still.Linecast(from, to, 1 << Layers.Wall | 1 << Layers.Obstacle, out _);
+    public bool IsClear(Vector3 from, Vector3 to) =>
+        !still.Linecast(from, to, 1 << Layers.Wall | 1 << Layers.Obstacle, out _);
 
     /// <summary>Goes back along a line for as long as that brings it nearer to a position.</summary>
     int NearestOn(int at, Vector3 position)
     {
         while (at + 1 < waypoints.Count && waypoints[at + 1].Next == at
-            && Vector3.Distance(waypoints[at + 1].Position, position) < Vector3.Distance(waypoints[at].Position, position))
+            && Vector3.Distance(waypoints[at + 1].Position, position)
+                < Vector3.Distance(waypoints[at].Position, position))
         {
             at++;
         }
@@ -110,18 +114,21 @@ sealed class RouteMap
         }
 
         var nearest = Nearest(position);
-        return (waypoints[nearest].ToGo + Vector3.Distance(waypoints[nearest].Position, position) + CutOffPenalty, nearest);
+        var detour = Vector3.Distance(waypoints[nearest].Position, position);
+        return (waypoints[nearest].ToGo + detour + CutOffPenalty, nearest);
     }
 
     bool CanRoll(Vector3 from, Vector3 to)
     {
         var length = (to - from).Flat.Length();
-        if (to.Y - from.Y > BallController.Radius * 2 + length * SteepestClimb || still.Linecast(from, to, 1 << Layers.Wall, out _))
+        var isTooHigh = to.Y - from.Y > BallController.Radius * 2 + length * SteepestClimb;
+        if (isTooHigh || still.Linecast(from, to, 1 << Layers.Wall, out _))
             return false;
 
         for (var along = Spacing; length > Alongside && along < length; along += Spacing)
         {
-            if (!still.Raycast(Vector3.Lerp(from, to, along / length) + Vector3.Up / 2, Vector3.Down, 1.2f, Layers.GroundMask, out _))
+            var above = Vector3.Lerp(from, to, along / length) + Vector3.Up / 2;
+            if (!still.Raycast(above, Vector3.Down, 1.2f, Layers.GroundMask, out _))
                 return false;
         }
 

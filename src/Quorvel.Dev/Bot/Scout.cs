@@ -42,7 +42,8 @@ public sealed class Scout(string scene) : IDisposable
         [
             .. from named in Named(space)
                where tracks.ContainsKey(named.Name)
-               let age = now - named.Placement.Collider.FirstMovedInStep ?? Math.Min(roundSteps - firstMoves[named.Name], -1)
+               let age = now - named.Placement.Collider.FirstMovedInStep
+                   ?? Math.Min(roundSteps - firstMoves[named.Name], -1)
                select new Timetable(named.Placement, tracks[named.Name], (int)age),
         ];
     }

@@ -8,7 +8,8 @@ namespace Quorvel.Dev;
 /// <param name="Effort">How many strokes it tries before it picks one, as a share of its best.</param>
 /// <param name="Foresight">The longest roll, in units, that it plans while a shorter one gets anywhere.</param>
 public sealed record Skill(
-    float AimError, float ForceError, float TimingError, (float Least, float Most) Thought, float Effort, float Foresight)
+    float AimError, float ForceError, float TimingError, (float Least, float Most) Thought,
+    float Effort, float Foresight)
 {
     /// <summary>Errs only by the club's own spread, and hardly stops to think.</summary>
     public static readonly Skill Perfect = new(0, 0, 0, (0.6f, 0.6f), 1, 100);

@@ -1,6 +1,8 @@
 namespace Quorvel.Dev;
 
-/// <summary>Fires random strokes from where balls come to rest on the current level, and notes what goes wrong.</summary>
+/// <summary>
+/// Fires random strokes from where balls come to rest on the current level, and notes what goes wrong.
+/// </summary>
 public sealed class Barrage
 {
     const float PlayableWithin = 20;
@@ -121,10 +123,12 @@ public sealed class Barrage
             (!ball.isGrounded, "not on the ground"),
             (!ball.canDrag, "held by a trap"),
             (GameManager.i.isReseting, "being reset again"),
-            (ball.rb.Contacts.Count > 0, $"touching {string.Join(" and ", ball.rb.Contacts.Select(it => it.Collider.Node))}"),
+            (ball.rb.Contacts.Count > 0,
+                $"touching {string.Join(" and ", ball.rb.Contacts.Select(it => it.Collider.Node))}"),
         ];
         var details = signs.Where(sign => sign.Holds).Select(sign => $", {sign.Text}");
-        return $"at {Places.Text(ball.Node.Position)}, going {ball.rb.Velocity.Length():0.0} u/s{string.Concat(details)}";
+        return $"at {Places.Text(ball.Node.Position)}, going {ball.rb.Velocity.Length():0.0} u/s"
+            + string.Concat(details);
     }
 
     float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());

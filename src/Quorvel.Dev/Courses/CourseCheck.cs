@@ -27,7 +27,7 @@ public static class CourseCheck
         if (best!.Strokes == null)
             problems.Add($"The bot did not hole it: {string.Join("; ", best.Diary)}");
         else if (best.Strokes > route.par + 1)
-            problems.Add($"The bot needed {best.Strokes} strokes on a par {route.par}: {string.Join("; ", best.Diary)}");
+            problems.Add($"The bot took {best.Strokes} on a par {route.par}: {string.Join("; ", best.Diary)}");
 
         var barrage = new Barrage(game, new Random(seed), rests);
         barrage.Fire(randomStrokes);

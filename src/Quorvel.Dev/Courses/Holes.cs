@@ -9,7 +9,8 @@ public static class Holes
         [.. GameScenes.All.Select(scene => scene.Name).Where(name => TourOf(name) != Tour.NONE)];
 
     public static Tour TourOf(string level) =>
-        level.Split('_') is [var number, var name] && int.TryParse(number, out _) && Enum.TryParse<Tour>(name, out var tour)
+        level.Split('_') is [var number, var name] && int.TryParse(number, out _)
+        && Enum.TryParse<Tour>(name, out var tour)
             ? tour
             : Tour.NONE;
 
@@ -34,5 +35,6 @@ public static class Holes
             .Select(work);
 
     /// <summary>A game of its own, for work on levels.</summary>
-    public static GameDriver NewGame(int seed) => new(new DriverOptions { Seed = seed, NoBackend = true }.AsReturningPlayer());
+    public static GameDriver NewGame(int seed) =>
+        new(new DriverOptions { Seed = seed, NoBackend = true }.AsReturningPlayer());
 }

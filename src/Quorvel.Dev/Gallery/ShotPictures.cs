@@ -17,7 +17,7 @@ sealed class ShotPictures : IGallerySet
         var ball = new Vector2(game.Ball!.ScreenX, game.Ball.ScreenY);
         game.Press(ball);
         (string Name, Vector2 Pull)[] pulls =
-            [("gentle", new(-90, -170)), ("firm", new(120, -310)), ("overpower", new(0, -520)), ("strong", new(0, -385))];
+            [("soft", new(-90, -170)), ("firm", new(120, -310)), ("over", new(0, -520)), ("hard", new(0, -385))];
         foreach (var (name, pull) in pulls)
         {
             game.MoveTo(ball + pull);

@@ -17,7 +17,8 @@ sealed class PlaysCheck : ILintCheck
 
         using var game = Holes.NewGame(seed: 1);
         game.Practise(level);
-        return game.Read(() => UnratedDifficulties(level, files).Concat(Misfits(files)).Select(it => $"{it} {remedy}").ToList());
+        using var scope = game.App.Enter();
+        return [.. UnratedDifficulties(level, files).Concat(Misfits(files)).Select(it => $"{it} {remedy}")];
     }
 
     IEnumerable<string> UnratedDifficulties(string level, string[] files)
@@ -28,7 +29,7 @@ sealed class PlaysCheck : ILintCheck
         var index = shelf.ReadDifficultyIndex();
         var names = files.Select(Path.GetFileNameWithoutExtension).ToHashSet();
         return Enum.GetValues<PlayDifficulty>()
-            .Where(difficulty => index?.GetRandomPlayNames(level, difficulty) is not { } drawn || !drawn.All(names.Contains))
+            .Where(difficulty => index?.GetRandomPlayNames(level, difficulty)?.All(names.Contains) != true)
             .Select(difficulty => $"{level} has no four opponents at {difficulty}");
     }
 
@@ -36,7 +37,8 @@ sealed class PlaysCheck : ILintCheck
     {
         var fit = new PlayFit();
         return from file in files.Order()
-               let problem = PlayFile.Decode(File.ReadAllBytes(file)) is { } play ? fit.ProblemOf(play) : "cannot be read"
+               let play = PlayFile.Decode(File.ReadAllBytes(file))
+               let problem = play != null ? fit.ProblemOf(play) : "cannot be read"
                where problem != null
                select $"The play {Path.GetFileNameWithoutExtension(file)} {problem}";
     }

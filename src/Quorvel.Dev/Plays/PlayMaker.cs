@@ -25,12 +25,13 @@ public static class PlayMaker
         {
             for (var attempt = 0; attempt < AttemptsPerPlay; attempt++)
             {
-                var bot = new GolfBot(game, Skill.Human(MathF.Min(skill + attempt * SkillRaise, 1)), random.Next(), scout);
+                var human = Skill.Human(MathF.Min(skill + attempt * SkillRaise, 1));
+                var bot = new GolfBot(game, human, random.Next(), scout);
                 if (TryOnce(game, level, bot) is { } play)
                     return play;
             }
 
-            throw new DriverException($"The bot made no play of {level} that is fit for an opponent. Try: courses {level}");
+            throw new DriverException($"The bot made no play of {level} fit for an opponent. Try: courses {level}");
         }
     }
 

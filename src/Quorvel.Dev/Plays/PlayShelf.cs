@@ -1,6 +1,8 @@
 namespace Quorvel.Dev;
 
-/// <summary>Where the opponents' plays are kept under a folder of assets: built in, or as a new backend's seed.</summary>
+/// <summary>
+/// Where the opponents' plays are kept under a folder of assets: built in, or as a new backend's seed.
+/// </summary>
 public sealed class PlayShelf(string assets)
 {
     string BuiltIn => Path.Combine(assets, "Resources", PlayPaths.Root);
@@ -17,18 +19,23 @@ public sealed class PlayShelf(string assets)
 
     public AllLevelDifficultyData? ReadDifficultyIndex() => new CatalogueFiles(BuiltIn).ReadDifficultyIndex();
 
-    /// <summary>Files a level's plays with the trading tool, in place of those that it had. Needs a current app.</summary>
+    /// <summary>
+    /// Files a level's plays with the trading tool, in place of those that it had. Needs a current app.
+    /// </summary>
     public void Replace(string level, IEnumerable<AllData> plays)
     {
         var inbox = Directory.CreateTempSubdirectory("quorvel-plays-");
         foreach (var (index, play) in plays.Index())
-            File.WriteAllBytes(Path.Combine(inbox.FullName, $"{level}_{index:000}{PlayFile.Extension}"), PlayFile.Encode(play));
+            File.WriteAllBytes($"{inbox.FullName}/{level}_{index:000}{PlayFile.Extension}", PlayFile.Encode(play));
 
         Directory.CreateDirectory(RootOf(level));
         Array.ForEach(FilesOf(level), File.Delete);
         var tool = new TradePlays { path = RootOf(level), untradedFolder = inbox.FullName };
-        var counts = tool.GetLevelJson() ?? new AllLevelData();
-        counts.AddPlay(level, 0);
+
+        // Counted from the files, so that a catalogue that lost a merge is whole again after any run.
+        var counts = new AllLevelData();
+        foreach (var scene in GameScenes.All.Where(scene => IsBuiltIn(scene.Name) && FilesOf(scene.Name).Length > 0))
+            counts.AddPlay(scene.Name, FilesOf(scene.Name).Length);
         tool.SaveLevelJson(counts);
         tool.TradePlaysNew();
         inbox.Delete(recursive: true);

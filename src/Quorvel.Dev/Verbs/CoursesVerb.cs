@@ -7,8 +7,10 @@ sealed class CoursesVerb : IVerb
     readonly Argument<string?> which = LevelOptions.Which();
     readonly Option<int> seed = LevelOptions.Seed();
     readonly Option<int> threads = LevelOptions.Threads();
-    readonly Option<int> strokes = new("--strokes") { Description = "Random strokes a hole.", DefaultValueFactory = _ => 200 };
-    readonly Option<bool> diary = new("--diary") { Description = "Tell on standard error how the bot played each hole." };
+    readonly Option<int> strokes =
+        new("--strokes") { Description = "Random strokes a hole.", DefaultValueFactory = _ => 200 };
+    readonly Option<bool> diary =
+        new("--diary") { Description = "Tell on standard error how the bot played each hole." };
 
     public Command Describe()
     {
@@ -26,11 +28,12 @@ sealed class CoursesVerb : IVerb
         var (firstSeed, randomStrokes) = (arguments.GetValue(seed), arguments.GetValue(strokes));
         var layouts = new Dictionary<string, string>();
         var sound = 0;
-        foreach (var checkedHole in Holes.InParallel(levels, arguments.GetValue(threads), level => CourseCheck.Run(level, randomStrokes, firstSeed)))
+        CourseReport Check(string level) => CourseCheck.Run(level, randomStrokes, firstSeed);
+        foreach (var found in Holes.InParallel(levels, arguments.GetValue(threads), Check))
         {
-            var report = layouts.TryAdd(checkedHole.Layout, checkedHole.Name)
-                ? checkedHole
-                : checkedHole with { Problems = [.. checkedHole.Problems, $"Its layout is that of {layouts[checkedHole.Layout]}."] };
+            var report = layouts.TryAdd(found.Layout, found.Name)
+                ? found
+                : found with { Problems = [.. found.Problems, $"Its layout is that of {layouts[found.Layout]}."] };
             JsonLines.Print(report);
             foreach (var line in arguments.GetValue(diary) ? report.Diary : [])
                 Console.Error.WriteLine($"  {line}");

@@ -20,7 +20,8 @@ static class LevelOptions
         return which;
     }
 
-    public static Option<int> Seed() => new("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
+    public static Option<int> Seed() =>
+        new("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
 
     public static Option<int> Threads() => new("--threads")
     {

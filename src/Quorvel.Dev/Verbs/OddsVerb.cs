@@ -6,13 +6,14 @@ namespace Quorvel.Dev;
 sealed class OddsVerb : IVerb
 {
     readonly Argument<Tour> tour = new("TOUR") { DefaultValueFactory = _ => Tour.CASTLE };
-    readonly Option<int> matches = new("--matches") { Description = "At each difficulty.", DefaultValueFactory = _ => 20 };
+    readonly Option<int> matches =
+        new("--matches") { Description = "At each difficulty.", DefaultValueFactory = _ => 20 };
     readonly Option<int> seed = LevelOptions.Seed();
     readonly Option<int> threads = LevelOptions.Threads();
 
     public Command Describe()
     {
-        var command = new Command("odds", "Have the bot play matches as a beginner, and count its places at each difficulty.")
+        var command = new Command("odds", "Count the places that the bot takes as a beginner, at each difficulty.")
         {
             tour, matches, seed, threads,
         };
@@ -22,7 +23,8 @@ sealed class OddsVerb : IVerb
 
     void Run(ParseResult arguments)
     {
-        var (chosen, count, firstSeed) = (arguments.GetValue(tour), arguments.GetValue(matches), arguments.GetValue(seed));
+        var chosen = arguments.GetValue(tour);
+        var (count, firstSeed) = (arguments.GetValue(matches), arguments.GetValue(seed));
         var results = Holes.InParallel(Enum.GetValues<PlayDifficulty>(), arguments.GetValue(threads), difficulty =>
         {
             using var game = GameDriver.AtMenu(new DriverOptions { Seed = firstSeed, NoBackend = true });
@@ -30,7 +32,8 @@ sealed class OddsVerb : IVerb
             var places = new int[Standings.Participants];
             for (var match = 0; match < count; match++)
                 places[PlayMatch(game, chosen, difficulty) - 1]++;
-            return new { difficulty = difficulty.ToString(), places, firstOrSecond = (places[0] + places[1]) / (double)count };
+            var firstOrSecond = Math.Round((places[0] + places[1]) / (double)count, 2);
+            return new { difficulty = difficulty.ToString(), places, firstOrSecond };
         });
         foreach (var result in results)
             JsonLines.Print(result);

@@ -22,7 +22,7 @@ sealed class PlaysVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("plays", "Have the bot record a hole's or a tour's opponents anew, and file and rate them.")
+        var command = new Command("plays", "Record a hole's or a tour's opponents anew, and file and rate them.")
         {
             which, seed, count, threads, assets,
         };

@@ -10,7 +10,8 @@ public class BotJourney
     public void TheBotHolesEveryLevelAndNoBallEscapesOrSticks()
     {
         var reports = Holes
-            .InParallel([.. Holes.All, "TestLevel"], Environment.ProcessorCount, level => CourseCheck.Run(level, FewRandomStrokes, seed: 1))
+            .InParallel([.. Holes.All, "TestLevel"], Environment.ProcessorCount, level =>
+                CourseCheck.Run(level, FewRandomStrokes, seed: 1))
             .ToList();
 
         Assert.Empty(reports.SelectMany(report => report.Problems.Select(problem => $"{report.Name}: {problem}")));

@@ -13,19 +13,22 @@ public class CourseObjectsJourney
         ["booster"] = () => Strip(new BallPullInDirection { pullForce = 150 }, 3),
         ["belt against a wall"] = () => [Strip(new BallPullInDirection(), 4, 3), Wall(5)],
         ["pull field"] = () => Strip(new BallPull { isHole = false }, 4, 6).At(0, BallController.Radius, 4),
-        ["bumper"] = () => Strip(new BouncyWheel { force = 45, bounceEffectSpeed = 9 }, 3).At(0, BallController.Radius, 3),
+        ["bumper"] = () =>
+            Strip(new BouncyWheel { force = 45, bounceEffectSpeed = 9 }, 3).At(0, BallController.Radius, 3),
         ["tnt"] = () => Strip(new Tnt { force = 45 }, 3).At(0, BallController.Radius, 3),
         ["spring"] = () => [Strip(new Spring { force = 30, maxActivationIn15Sec = 2 }, 3), Wall(5)],
         ["bear trap"] = Trap,
         ["pipe"] = () =>
         {
-            var pipe = new PipeManager { movementSpeed = 20, pipeNodes = [new Node().At(0, 1, 4), new Node().At(0, 0.2f, 20)] };
+            List<Node> bends = [new Node().At(0, 1, 4), new Node().At(0, 0.2f, 20)];
+            var pipe = new PipeManager { movementSpeed = 20, pipeNodes = bends };
             return [Strip(pipe, 3), Wall(5), pipe.pipeNodes];
         },
         ["portal"] = () =>
         {
             var exit = new TeleportController { isDestinationTeleport = true };
-            return [Strip(new TeleportController { destination = exit }, 3).Turned(-90, 0, 0), new Node { exit }.At(0, 0.2f, 20)];
+            var entry = Strip(new TeleportController { destination = exit }, 3).Turned(-90, 0, 0);
+            return [entry, new Node { exit }.At(0, 0.2f, 20)];
         },
     };
 
@@ -64,7 +67,8 @@ public class CourseObjectsJourney
         {
             deck = Floor(3, 12).Tagged(tag).With(Zone(new PlatformTrigger(), new Vector3(3, 1, 12)));
             List<Node> stops = [new Node(), new Node().At(sideways, upward, 0)];
-            return [new MovingPlatform { platform = deck, points = stops, platformMoveTime = 4, loopBack = true }, deck, stops];
+            var mover = new MovingPlatform { platform = deck, points = stops, platformMoveTime = 4, loopBack = true };
+            return [mover, deck, stops];
         });
         Vector3 OnDeck() => game.BallPosition - deck.Position;
 
@@ -109,7 +113,10 @@ public class CourseObjectsJourney
     static Node Trap()
     {
         var trap = new Beartrap();
-        trap.animator = new Animator().State("Set").State("Shut", new Clip(1).Event(1, trap.TriggerAnim)).OnBool("Start", true, "Shut");
+        trap.animator = new Animator()
+            .State("Set")
+            .State("Shut", new Clip(1).Event(1, trap.TriggerAnim))
+            .OnBool("Start", true, "Shut");
         return Strip(trap, 3).With(trap.animator);
     }
 }

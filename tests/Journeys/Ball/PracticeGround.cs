@@ -1,12 +1,15 @@
 namespace Quorvel.Journeys;
 
-/// <summary>A real level on a bare floor, with whatever a test puts on it. The tee is at the origin and faces z.</summary>
+/// <summary>
+/// A real level on a bare floor, with whatever a test puts on it. The tee is at the origin and faces z.
+/// </summary>
 static class PracticeGround
 {
     public static readonly Vector3 Tee = new(0, BallController.Radius, 0);
 
     /// <summary>On a floor that reaches 60 units every way.</summary>
-    public static GameDriver Open(Func<Node>? objects = null) => OpenWithout(() => [Floor(120, 120), objects?.Invoke()]);
+    public static GameDriver Open(Func<Node>? objects = null) =>
+        OpenWithout(() => [Floor(120, 120), objects?.Invoke()]);
 
     /// <summary>Without any floor but what <paramref name="course"/> brings.</summary>
     public static GameDriver OpenWithout(Func<Node> course)
@@ -17,8 +20,10 @@ static class PracticeGround
             Datacontainer.i.testVersion = true;
             Datacontainer.i.club!.enableClassicAccuracy = true;
             Scenes.Root.DestroyChildren();
-            var fallOut = Zone(new ResetPos { toPosition = ResetPos.ToPosition.LAST_POS }, new Vector3(500, 4, 500)).At(0, -6, 0);
-            Scenes.Root.Add(LevelScene.Build(new([course(), fallOut], Tee, 0, [(Vector3.One, Tee), (Vector3.Up, Tee)], "")));
+            var reset = new ResetPos { toPosition = ResetPos.ToPosition.LAST_POS };
+            var fallOut = Zone(reset, new Vector3(500, 4, 500)).At(0, -6, 0);
+            var site = new LevelSite([course(), fallOut], Tee, 0, [(Vector3.One, Tee), (Vector3.Up, Tee)], "");
+            Scenes.Root.Add(LevelScene.Build(site));
         });
         game.UntilUncovered();
         game.Wait(1);

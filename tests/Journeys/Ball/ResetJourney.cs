@@ -50,7 +50,7 @@ public class ResetJourney
     [Fact]
     public void ABallThatIsNeverLetGoIsPutBack()
     {
-        using var game = Open(() => Strip(new ObstacleMaterial(), 0, 40).With(Wall(4), Wall(-4), Strip(new BallPullInDirection { pullForce = 0 }, 0, 40)));
+        using var game = Open(() => [Strip(new ObstacleMaterial(), 0, 40), Wall(4), Wall(-4)]);
         game.Do(() => BallController.i.wallPHMaterial = new PhysicsMaterial());
         game.Do(() => Surfaces.Wall.Bounciness = 1.1f);
         game.Strike(10);

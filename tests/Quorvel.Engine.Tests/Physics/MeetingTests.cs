@@ -67,7 +67,8 @@ public class MeetingTests
     {
         using var app = new TestApp();
         app.Add(Slab(4, 40));
-        Drive(app.Add(new Node { new BoxCollider { Material = Rubber } }), inPhysicsSteps, time => Vector3.Forward * time * 0.8f);
+        var piston = app.Add(new Node { new BoxCollider { Material = Rubber } });
+        Drive(piston, inPhysicsSteps, time => Vector3.Forward * time * 0.8f);
         var ball = app.Ball(new Vector3(0, Radius, 0.8f));
         ball.Drag = ball.AngularDrag = 0.9f;
         app.Seconds(1);
@@ -84,7 +85,7 @@ public class MeetingTests
     {
         using var app = new TestApp();
         var floor = app.Add(Sheet(8, 8, (column, row) => new Vector3(column * 0.3f, 0, row * 0.3f)).OnLayer(8));
-        var drum = app.Add(new Node { new CylinderCollider { Radius = 9, Height = 1 } }.At(0, 2, 0).Scaled(2).OnLayer(9));
+        var drum = app.Add(new Node { new CylinderCollider { Radius = 9 } }.At(0, 2, 0).Scaled(2).OnLayer(9));
         app.Add(new Node { new SphereCollider { Radius = 9, IsTrigger = true } }.At(0, -4, 0).OnLayer(8));
 
         for (var half = 1; half < 16; half++)
@@ -100,7 +101,8 @@ public class MeetingTests
     }
 
     static void Drive(Node node, bool inPhysicsSteps, Func<float, Vector3> positionAt) => node.Add(
-        new Animator { InPhysicsSteps = inPhysicsSteps }.State("Go", new Clip(99).Pose(time => node.Position = positionAt(time))));
+        new Animator { InPhysicsSteps = inPhysicsSteps }
+            .State("Go", new Clip(99).Pose(time => node.Position = positionAt(time))));
 
     sealed class Listener : Component
     {

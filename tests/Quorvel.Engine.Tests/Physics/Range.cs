@@ -29,9 +29,12 @@ static class Range
     /// <summary>A sheet of triangles, two to a cell.</summary>
     public static Node Sheet(int columns, int rows, Func<int, int, Vector3> corner, PhysicsMaterial? material = null)
     {
-        var cells = from row in Enumerable.Range(0, rows) from column in Enumerable.Range(0, columns) select (column, row);
+        var cells = from row in Enumerable.Range(0, rows)
+                    from column in Enumerable.Range(0, columns)
+                    select (column, row);
         (int, int)[] order = [(0, 0), (0, 1), (1, 1), (0, 0), (1, 1), (1, 0)];
-        Vector3[] corners = [.. cells.SelectMany(cell => order.Select(it => corner(cell.column + it.Item1, cell.row + it.Item2)))];
+        Vector3[] corners =
+            [.. cells.SelectMany(cell => order.Select(it => corner(cell.column + it.Item1, cell.row + it.Item2)))];
         return [new MeshCollider(corners, [.. Enumerable.Range(0, corners.Length)]) { Material = material }];
     }
 }

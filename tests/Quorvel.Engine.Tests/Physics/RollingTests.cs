@@ -72,7 +72,8 @@ public class RollingTests
 
         // A star of walls without thickness, with sharp corners both ways, under a lid.
         app.Add(Sheet(10, 1, (column, row) =>
-            new Vector3(0, row * 2, column % 2 == 0 ? 5 : 2.5f).Rotated(Quaternion.Euler(0, column % 10 * 36, 0)), Rubber));
+            new Vector3(0, row * 2, column % 2 == 0 ? 5 : 2.5f).Rotated(Quaternion.Euler(0, column % 10 * 36, 0)),
+            Rubber));
         app.Add(Sheet(4, 4, (column, row) => new Vector3(column * 3 - 6, 0, row * 3 - 6)));
         app.Add(Slab(12, 12).At(0, 3, 0));
         var (space, random) = (Physics.Space, new Random(1));
@@ -85,7 +86,8 @@ public class RollingTests
             ball.Velocity = Vector3.Forward.Rotated(aim) * speed;
             for (var step = 0; step < 12; step++)
                 space.Step(ball, Time.Step);
-            Assert.False(space.Linecast(centre, ball.Position, Physics.AllLayers, out _), $"Shot {shot} is at {ball.Position}.");
+            var isOutside = space.Linecast(centre, ball.Position, Physics.AllLayers, out _);
+            Assert.False(isOutside, $"Shot {shot} is at {ball.Position}.");
         }
     }
 

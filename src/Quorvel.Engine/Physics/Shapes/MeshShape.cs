@@ -54,7 +54,8 @@ sealed class MeshShape : CollisionShape
         return found ? MathF.Sqrt(shortest) : reach;
     }
 
-    public override bool Raycast(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
+    public override bool Raycast(
+        Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
         var inverse = BoundsQueries.Inverse(direction);
         distance = length;

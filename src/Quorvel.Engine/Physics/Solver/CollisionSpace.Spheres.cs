@@ -103,7 +103,8 @@ public sealed partial class CollisionSpace
         var moverTravel = 0f;
         foreach (var placement in Placements)
         {
-            if ((placement.LayerBit & ball.Mask) == 0 || placement.Bounds.DistanceSquared(ball.Position) > reach * reach)
+            var isMet = (placement.LayerBit & ball.Mask) != 0;
+            if (!isMet || placement.Bounds.DistanceSquared(ball.Position) > reach * reach)
                 continue;
             (placement.IsTrigger ? nearTriggers : nearSolids).Add(placement);
             if (placement.IsMoving)

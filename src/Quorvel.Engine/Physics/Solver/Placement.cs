@@ -29,7 +29,9 @@ public sealed class Placement(Collider collider, CollisionShape shape)
 
     public Placement Copy() => (Placement)MemberwiseClone();
 
-    /// <summary>The distance from a point to the surface, when a <paramref name="share"/> of the step is over.</summary>
+    /// <summary>
+    /// The distance from a point to the surface, when a <paramref name="share"/> of the step is over.
+    /// </summary>
     public float Distance(Vector3 point, float reach, float share, out Vector3 normal)
     {
         var pose = IsMoving ? Pose.Lerp(motion.From, motion.To, share) : motion.To;

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>The guideline: a row of chevrons that march out from the ball to an arrowhead, along its node's z.</summary>
+/// <summary>
+/// The guideline: a row of chevrons that march out from the ball to an arrowhead, along its node's z.
+/// </summary>
 public sealed class AimArrow : Component
 {
     const float MarchSpeed = 0.9f;

@@ -103,16 +103,20 @@ public sealed partial class BallController
         rb.IsKinematic = false;
         await Wait.Frame;
 
-        var sideways = wasMoving ? MathF.Max(speedBefore * tuning.anglePower, tuning.minPower) : tuning.standingAnglePower;
+        var sideways = wasMoving
+            ? MathF.Max(speedBefore * tuning.anglePower, tuning.minPower)
+            : tuning.standingAnglePower;
         rb.Velocity = Vector3.Zero;
-        rb.AddForce(Strayed(AwayFromCamera) * sideways + Vector3.Up * (wasMoving ? tuning.power : tuning.standingPower));
+        rb.AddForce(Strayed(AwayFromCamera) * sideways);
+        rb.AddForce(Vector3.Up * (wasMoving ? tuning.power : tuning.standingPower));
         await Wait.PhysicsStep;
         isJumping = false;
     }
 
     async Routine Teleport(Consumable tuning)
     {
-        if (isTeleporting || IsReseting || IsInHole || IsCarried || UIManager.Instance is { ended: true, endedTime: true })
+        var isRoundOver = IsInHole || UIManager.Instance is { ended: true, endedTime: true };
+        if (isTeleporting || IsReseting || IsCarried || isRoundOver)
             return;
 
         isTeleporting = isTeleportAnimation = true;

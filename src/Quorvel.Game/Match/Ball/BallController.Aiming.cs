@@ -55,7 +55,9 @@ public sealed partial class BallController
 
     bool IsAtRest => (rb.IsKinematic || onLift) && !IsCarried && !isTeleportAnimation;
 
-    /// <summary>The gesture's timers lose a physics step each frame; on a slow machine more, or it would miss drags.</summary>
+    /// <summary>
+    /// The gesture's timers lose a physics step each frame; on a slow machine more, or it would miss drags.
+    /// </summary>
     static float GestureTick => MathF.Max(Time.Step, Time.Delta);
 
     static Vector2 Pull => UIManager.i.endTahLocalTransform - UIManager.i.scaledBallScreenPosition;
@@ -133,7 +135,8 @@ public sealed partial class BallController
         touchLandedAt ??= Input.Pointer;
         if (checkTime <= 0 && !touchFlag && !isDragging)
         {
-            touchFlag = Vector2.Distance(UIManager.i.scaledBallScreenPosition, touchLandedAt.Value) > minMouseDragDistance;
+            var fromBall = Vector2.Distance(UIManager.i.scaledBallScreenPosition, touchLandedAt.Value);
+            touchFlag = fromBall > minMouseDragDistance;
             isDragging = !touchFlag && IsAtRest;
             touchLandedAt = null;
         }

@@ -22,7 +22,9 @@ public sealed partial class BallController
     public bool isTheSurfaceFlat;
     public bool isGainingElevation;
 
-    /// <summary>The ball is on a lift, or lies still on or against a mover: it can be shot, yet is not frozen.</summary>
+    /// <summary>
+    /// The ball is on a lift, or lies still on or against a mover: it can be shot, yet is not frozen.
+    /// </summary>
     public bool onLift;
 
     // Set by the course's zones.
@@ -68,7 +70,8 @@ public sealed partial class BallController
         _ => (rbDrag, rbAngularDrag),
     };
 
-    public void SetRBMaterialDrag(float drag, float angular) => (rbMaterialDrag, rbMaterialAngularDrag) = (drag, angular);
+    public void SetRBMaterialDrag(float drag, float angular) =>
+        (rbMaterialDrag, rbMaterialAngularDrag) = (drag, angular);
 
     public float GetDrag() => rbDrag;
 

@@ -43,7 +43,8 @@ public sealed partial class BallController
 
     public void SetHoleTexture() => meshRenderer.Material = ballHoleMaterial;
 
-    public void UnsetHoleTexture() => meshRenderer.Material = Datacontainer.Instance?.ballMaterial ?? meshRenderer.Material;
+    public void UnsetHoleTexture() =>
+        meshRenderer.Material = Datacontainer.Instance?.ballMaterial ?? meshRenderer.Material;
 
     /// <summary>Plays a short effect, and clears it away afterwards.</summary>
     public void SpawnEffect(Template? effect, Vector3 position)

@@ -14,7 +14,9 @@ public sealed partial class BallController
 
     const float WaterResetDelay = 1;
 
-    /// <summary>A pulled ball that stays this near one place for this long only trembles there, and is stopped.</summary>
+    /// <summary>
+    /// A pulled ball that stays this near one place for this long only trembles there, and is stopped.
+    /// </summary>
     const float TrembleReach = 0.6f;
 
     const float TrembleSeconds = 2;

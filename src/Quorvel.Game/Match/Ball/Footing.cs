@@ -4,4 +4,5 @@ namespace Quorvel.Game;
 /// <param name="RollsDown">The ground is not flat, and the ball is not gaining height.</param>
 /// <param name="ZoneDrags">Those of the water or the surface zone that the ball is in.</param>
 public readonly record struct Footing(
-    bool InWater, bool Grounded, bool InMaterial, bool Downhill, bool RollsDown, (float Linear, float Angular) ZoneDrags);
+    bool InWater, bool Grounded, bool InMaterial, bool Downhill, bool RollsDown,
+    (float Linear, float Angular) ZoneDrags);

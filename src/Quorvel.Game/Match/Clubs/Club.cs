@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>How hard and how straight the ball flies. Each level is a row of <see cref="ClubAccuracySettings"/>.</summary>
+/// <summary>
+/// How hard and how straight the ball flies. Each level is a row of <see cref="ClubAccuracySettings"/>.
+/// </summary>
 public sealed class Club
 {
     public string name = "New club";
@@ -43,7 +45,8 @@ public sealed class Club
 
     public void SetUpPower() => Take(ref power, Tables?.powerLevels, powerLevel, withoutTables: 8);
 
-    public void SetUpAccuracy() => Take(ref AccuracyAtLevel, Tables?.accuraciesAtLevels, accuracyLevel, AccuracyAtLevel);
+    public void SetUpAccuracy() =>
+        Take(ref AccuracyAtLevel, Tables?.accuraciesAtLevels, accuracyLevel, AccuracyAtLevel);
 
     public void SetUpOverpower() => Take(ref overpower, Tables?.overpowerLevels, overpowerLevel, withoutTables: 2);
 

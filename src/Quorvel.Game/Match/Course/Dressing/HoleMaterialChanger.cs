@@ -14,6 +14,7 @@ public sealed class HoleMaterialChanger : Component
             return;
 
         flagMaterial?.MainTexture = levelFlagTextures.ElementAtOrDefault(round) ?? flagMaterial.MainTexture;
-        flagMaterialScifi?.MainTexture = levelFlagTexturesScifi.ElementAtOrDefault(round) ?? flagMaterialScifi.MainTexture;
+        flagMaterialScifi?.MainTexture =
+            levelFlagTexturesScifi.ElementAtOrDefault(round) ?? flagMaterialScifi.MainTexture;
     }
 }

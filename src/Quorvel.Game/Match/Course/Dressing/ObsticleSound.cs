@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>A sound that comes from a place in the level. Each starts late and out of tune, so that no two are alike.</summary>
+/// <summary>
+/// A sound that comes from a place in the level. Each starts late and out of tune, so that no two are alike.
+/// </summary>
 public sealed class ObsticleSound : Component
 {
     const float LongestDelay = 1;

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>Pushes the ball one way: a conveyor, a booster, wind. As water it bears a fast ball and lets a slow one sink.</summary>
+/// <summary>
+/// Pushes the ball one way: a conveyor, a booster, wind. As water it bears a fast ball and lets a slow one sink.
+/// </summary>
 public sealed class BallPullInDirection : BallZone
 {
     /// <summary>The force that just bears the ball.</summary>
@@ -11,7 +13,9 @@ public sealed class BallPullInDirection : BallZone
     public float pullForce = 30;
     public float waterPushForceMultiplier = 15;
 
-    /// <summary>It pushes along <see cref="fixedDirection"/>, not the way that its node faces. Water always does.</summary>
+    /// <summary>
+    /// It pushes along <see cref="fixedDirection"/>, not the way that its node faces. Water always does.
+    /// </summary>
     public bool isFixedDirection;
 
     public Vector3 fixedDirection;

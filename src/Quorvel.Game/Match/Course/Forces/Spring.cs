@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>Throws the ball up; not again until its animation is over, and only so often, or it would never stop.</summary>
+/// <summary>
+/// Throws the ball up; not again until its animation is over, and only so often, or it would never stop.
+/// </summary>
 public sealed class Spring : BallZone
 {
     const float WindowSeconds = 15;

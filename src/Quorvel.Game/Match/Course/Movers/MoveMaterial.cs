@@ -18,6 +18,7 @@ public sealed class MoveMaterial : Component
     {
         // The texture repeats, and whole lengths would only cost precision.
         var offset = (float)(Time.Now * scrollSpeed % 1);
-        material?.TextureOffset = new Vector2(textureMoveSpeed.X != 0 ? offset : 0, textureMoveSpeed.Y != 0 ? offset : 0);
+        material?.TextureOffset =
+            new Vector2(textureMoveSpeed.X != 0 ? offset : 0, textureMoveSpeed.Y != 0 ? offset : 0);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>The mouth of a pipe. The ball that touches it travels along the nodes, and leaves as the last one faces.</summary>
+/// <summary>
+/// The mouth of a pipe. The ball that touches it travels along the nodes, and leaves as the last one faces.
+/// </summary>
 public sealed class PipeManager : Component
 {
     public List<Node> pipeNodes = [];
@@ -20,5 +22,5 @@ public sealed class PipeManager : Component
         node == 0 ? Vector3.Distance(entry, pipeNodes[0].Position) / movementSpeed : calculatedTimes[node - 1];
 
     protected override void Start() => calculatedTimes =
-        [.. pipeNodes.Zip(pipeNodes.Skip(1), (from, to) => Vector3.Distance(from.Position, to.Position) / movementSpeed)];
+        [.. pipeNodes.Zip(pipeNodes.Skip(1), (a, b) => Vector3.Distance(a.Position, b.Position) / movementSpeed)];
 }

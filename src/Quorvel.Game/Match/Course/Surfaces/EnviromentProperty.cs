@@ -5,7 +5,9 @@ public enum ObjectProperty
     SAND,
 }
 
-/// <summary>Swaps the drags of the ball's body as it enters and leaves. The ball picks its own again each step.</summary>
+/// <summary>
+/// Swaps the drags of the ball's body as it enters and leaves. The ball picks its own again each step.
+/// </summary>
 public sealed class EnviromentProperty : BallZone
 {
     public ObjectProperty objectProperty;
