@@ -12,6 +12,9 @@ public static class GameScenes
         Level(TutorialLevel.Design, LevelTutorialScreen.Build),
         Level(TestLevel.Design),
         .. Tours.Levels.Select(design => Level(design)),
+        Level(TestHoles.Test),
+        Level(TestHoles.Gems),
+        .. TestScenes.All,
     ];
 
     static SceneSource Level(LevelDesign design, Template? overlay = null) => SceneSource.Prepared(

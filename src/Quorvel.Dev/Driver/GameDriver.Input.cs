@@ -47,6 +47,13 @@ public sealed partial class GameDriver
 
     public void Type(string text) => Send(input => input.Type(text));
 
+    /// <summary>Types into the field that has the keys, and presses enter.</summary>
+    public void Submit(string text)
+    {
+        Type(text);
+        PressKey(Key.Enter);
+    }
+
     public void PressKey(Key key) => Send(input =>
     {
         // A real keyboard sends the space as a key and as a letter.

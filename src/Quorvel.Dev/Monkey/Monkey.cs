@@ -70,7 +70,22 @@ public sealed class Monkey
             return;
 
         var from = new Vector2(ball.ScreenX, ball.ScreenY);
-        game.Drag(from, from + (Anywhere() - Screen.Centre) / 2, 0.4f); // WIRE(lead): the bot putts half of the time
+        if (chance.Next(2) == 0 || game.Read(() => Ui.Current.HitTest(from)) != null)
+            game.Drag(from, from + (Anywhere() - Screen.Centre) / 2, 0.4f);
+        else
+            Aim();
+    }
+
+    void Aim()
+    {
+        try
+        {
+            game.Putt();
+        }
+        catch (DriverException)
+        {
+            // The round may end, or a window open, while the bot thinks.
+        }
     }
 
     void FollowAHabit()

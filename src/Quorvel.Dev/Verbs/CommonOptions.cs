@@ -18,4 +18,14 @@ static class CommonOptions
         HelpName = "NAME=VALUE",
         Description = "A setting of the game, such as a developer switch. The game's --settings lists them.",
     };
+
+    public static Option<string?> Data() => new("--data") { Description = "The data folder; a temporary one by default." };
+
+    public static Option<string?> Server() => new("--server") { Description = "The address of a shared server." };
+
+    /// <summary>The environment's settings, then the command line's. The environment never redirects to a player's data.</summary>
+    public static GameOptions Apply(GameOptions options, string[]? assignments, string? server) =>
+        (options.WithEnvironment(Environment.GetEnvironmentVariable) with { DataFolder = options.DataFolder })
+        .WithAssignments(assignments ?? [])
+        .With("server", server);
 }

@@ -4,11 +4,11 @@ namespace Quorvel.Dev;
 
 sealed class DriveVerb : IVerb
 {
-    readonly Option<string?> data = new("--data") { Description = "The data folder; a temporary one by default." };
+    readonly Option<string?> data = CommonOptions.Data();
     readonly Option<int> seed = new("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
     readonly Option<string> language = CommonOptions.Language();
     readonly Option<bool> noBackend = CommonOptions.NoBackend();
-    readonly Option<string?> server = new("--server") { Description = "The address of a shared server." };
+    readonly Option<string?> server = CommonOptions.Server();
     readonly Option<string[]> set = CommonOptions.Set();
     readonly Option<bool> window = new("--window") { Description = "Draw the game, so that pictures can be taken." };
 
@@ -30,9 +30,7 @@ sealed class DriveVerb : IVerb
             Seed = arguments.GetValue(seed),
             Language = arguments.GetValue(language)!,
             NoBackend = arguments.GetValue(noBackend),
-            Configure = game => (game.WithEnvironment(Environment.GetEnvironmentVariable) with { DataFolder = game.DataFolder })
-                .WithAssignments(arguments.GetValue(set) ?? [])
-                .With("server", arguments.GetValue(server)),
+            Configure = game => CommonOptions.Apply(game, arguments.GetValue(set), arguments.GetValue(server)),
             Window = arguments.GetValue(window),
         };
 

@@ -5,7 +5,8 @@ namespace Quorvel.Game;
 /// <summary>The catalogue: every cosmetic item, and one entry each for coins and gems.</summary>
 public sealed class PossibleRewardManager : PersistentManager<PossibleRewardManager>
 {
-    const string ExportFile = "catalog.json";
+    public const string ExportFile = "catalog.json";
+
     const int BargainPrice = 2000;
     const int ShopPrice = 5000;
 

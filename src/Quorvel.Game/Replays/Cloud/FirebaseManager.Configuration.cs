@@ -13,7 +13,6 @@ public sealed partial class FirebaseManager
 {
     public FirebaseConfig? config;
     public bool hasLoadedConfigFile;
-    public Node? DebugConsole;
 
     public static void SaveNewConfig() => Log.Info("Please create a new config file in editor");
 
@@ -57,6 +56,6 @@ public sealed partial class FirebaseManager
     public void DoConfig()
     {
         if (config is { isConsoleEnabled: true } || Datacontainer.i.testVersion)
-            DebugConsole?.Active = true;
+            DebugConsole.Instance?.SwitchOn();
     }
 }

@@ -29,7 +29,7 @@ public sealed class GameCommands : PersistentManager<GameCommands>
         commands.Add("AddXP", "Adds 10000 coins", ScoreManager.i.AddXp);
         commands.Add("MaxLevel", "Adds a lot of XP to set max Level", ScoreManager.i.AddALotXp);
         commands.Add("UnlockAllItems", "Unlocks all items", ItemsManager.i.unlockAllItems);
-        commands.Add("GemTest", "Loads Gem Test Level", () => Scenes.Load("GemTest"));
+        commands.Add("GemTest", "Loads Gem Test Level", () => JumpTo("GemTest"));
         commands.Add<bool>("UnlimitedConsum", "Sets consumables to unlimited uses", on => data.unlimitedConsumables = on);
         commands.Add<int>("SetJumpAngle", "Sets jump consumable value", SetJumpAngle);
     }
@@ -83,6 +83,13 @@ public sealed class GameCommands : PersistentManager<GameCommands>
         if (level <= 0 || level > Datacontainer.i.levelDictionary.GetMaxLevel(tour))
             Log.Error("Wrong level number");
         else
-            Scenes.Load(LevelDictionary.SceneName(level, tour));
+            JumpTo(LevelDictionary.SceneName(level, tour));
+    }
+
+    /// <summary>No plays are loaded for a level that is jumped to, and one that expects opponents would be left at once.</summary>
+    static void JumpTo(string scene)
+    {
+        Datacontainer.i.loadWithoutPlays = true;
+        Scenes.Load(scene);
     }
 }

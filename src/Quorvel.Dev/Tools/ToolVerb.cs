@@ -1,0 +1,96 @@
+using System.CommandLine;
+
+namespace Quorvel.Dev;
+
+/// <summary>
+/// A verb that runs one of the game's own developer components, in a game without a window. It prints the game's log
+/// as text, and fails if that holds an error.
+/// </summary>
+abstract class ToolVerb(string name, string description) : IVerb
+{
+    readonly Option<string?> data = CommonOptions.Data();
+    readonly Option<string?> server = CommonOptions.Server();
+    readonly Option<string[]> set = CommonOptions.Set();
+    readonly Command command = new(name, description);
+    ParseResult arguments = null!;
+
+    public Command Describe()
+    {
+        command.Add(data);
+        command.Add(server);
+        command.Add(set);
+        command.SetAction(Run);
+        return command;
+    }
+
+    /// <summary>The scene to work in.</summary>
+    protected virtual string Scene => TestScenes.Workbench;
+
+    protected static LevelDictionary LevelsOf(Tour tour) => new()
+    {
+        levelPairs = Tours.Dictionary().levelPairs.FindAll(pair => tour == Tour.NONE || pair.levelID == tour),
+    };
+
+    /// <summary>Runs inside the game.</summary>
+    protected abstract Routine Work();
+
+    /// <summary>Declares an option, and gives the function that reads it.</summary>
+    protected Func<T> Option<T>(string option, string help, T missing)
+    {
+        var declared = new Option<T>(option) { Description = help, DefaultValueFactory = _ => missing };
+        declared.AllowMultipleArgumentsPerToken = typeof(T).IsArray;
+        command.Add(declared);
+        return () => arguments.GetValue(declared)!;
+    }
+
+    protected Func<T> Required<T>(string option, string help)
+    {
+        var declared = new Option<T>(option) { Description = help, Required = true };
+        command.Add(declared);
+        return () => arguments.GetRequiredValue(declared);
+    }
+
+    int Run(ParseResult parsed)
+    {
+        arguments = parsed;
+        var failed = false;
+        var folder = arguments.GetValue(data);
+        using var folderLock = folder == null ? null : DataFolderLock.Take(folder);
+        using var game = new GameDriver(new DriverOptions
+        {
+            DataFolder = folder,
+            StartTime = DateTimeOffset.UtcNow,
+            Configure = Configure,
+        });
+        game.App.Log.Written += line =>
+        {
+            Console.Out.WriteLine(line.Text);
+            failed |= line.Level >= LogLevel.Error;
+        };
+
+        var work = game.Read(() => Scenes.Root.Run(WorkOrFail()));
+        game.Until(() => work.IsDone, "the tool", patience: float.PositiveInfinity);
+        return failed || game.Read(() => FirebaseManager.i.hasError) ? 1 : 0;
+    }
+
+    GameOptions Configure(GameOptions options)
+    {
+        options = CommonOptions.Apply(options, arguments.GetValue(set), arguments.GetValue(server));
+
+        // Whoever has the data folder is the operator of the backend in it.
+        var key = options.OperatorKey ?? (options.Server == null ? Guid.NewGuid().ToString() : null);
+        return options with { FirstScene = Scene, OperatorKey = key };
+    }
+
+    async Routine WorkOrFail()
+    {
+        try
+        {
+            await Work();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(problem.Message);
+        }
+    }
+}
