@@ -9,7 +9,7 @@ if [ ! -f "$program" ] || [ ! -f "$stamp" ] ||
   [ -n "$(find "$root/src" "$root/Assets" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
-  dotnet build "$root/src/Quorvel.Dev" -c Release --nologo -v quiet </dev/null >&2
+  dotnet build "$root/src/Quorvel.Dev" -c Release --nologo -v quiet -m:1 </dev/null >&2
   mv "$stamp.new" "$stamp"
 fi
 

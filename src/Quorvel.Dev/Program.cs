@@ -2,9 +2,9 @@ using System.CommandLine;
 
 namespace Quorvel.Dev;
 
-public static class Program
+static class Program
 {
-    public static int Main(string[] args)
+    static int Main(string[] args)
     {
         var root = new RootCommand("Developer commands of Quorvel Tour.");
         foreach (var command in Discover.All<IVerb>().Select(verb => verb.Describe()).OrderBy(command => command.Name))

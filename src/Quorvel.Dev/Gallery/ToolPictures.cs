@@ -10,7 +10,7 @@ sealed class ToolPictures : IGallerySet
     {
         Visit(viewer, "test", game =>
         {
-            game.Do(DebugConsole.i.SwitchOn);
+            game.Do(() => DebugConsole.i.SwitchOn());
             game.Wait(7);
             viewer.Look(game, "test");
 
