@@ -77,7 +77,7 @@ public static class TestScenes
             + Cone(radius * 0.96f, radius * 0.7f, Color.Hex(0xA9744A), sides: 10).Turned(x: 180).Up(-depth).Faceted().Mottled();
         return new Node("Stage")
         {
-            new Atmosphere { Clouds = 0.5f },
+            new Atmosphere { Clouds = 0.5f, SkyBelow = Palette.BackdropTop },
             new Node("Camera") { new Camera() }.At(camera).Turned(Quaternion.Looking(lookAt - camera)),
             Thing(lawn).With(new CylinderCollider { Radius = radius, Height = depth, Center = new(0, -depth / 2, 0) }),
         };
@@ -88,6 +88,6 @@ public static class TestScenes
     static Canvas Controls(Label title, params Widget[] buttons) => new("Controls", 0)
     {
         title.FillX(60).Tall(180).Top(120),
-        new Row(36).With(buttons).MidX().Bottom(120),
+        new Row(36).With(buttons).Tall(96).MidX().Bottom(96),
     };
 }

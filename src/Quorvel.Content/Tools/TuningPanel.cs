@@ -23,7 +23,7 @@ static class TuningPanel
             Buttons.Close(() => Show(false), "CloseTuning").Top(18).Right(24),
             new ScrollView("Values", new Column(12)
             {
-                new Row(30).With(panel.clubs.Select((club, index) => Preset(panel, club, index))),
+                new Row(30).Sized(RowWidth, 108).With(panel.clubs.Select((club, index) => Preset(panel, club, index))),
                 Level("Power", tables.powerLevels.Count, out panel.power),
                 Level("Accuracy", tables.accuraciesAtLevels.Count, out panel.accuracy),
                 Level("Overpower", tables.overpowerLevels.Count, out panel.overpower),
@@ -45,7 +45,7 @@ static class TuningPanel
             ToolLook.Button("Ball to last shot", ClubTesting.ResetBall, 456, Palette.Secondary).Left(36).Bottom(24),
             ToolLook.Button("Ball to tee", ClubTesting.ResetBallHome, 456, Palette.Secondary).Right(36).Bottom(24));
 
-        return new Canvas("ClubTesting", ToolLook.SortOrder)
+        return new Canvas("ClubTesting", ToolLook.SortOrder + 2)
         {
             ToolLook.Button("TUNE", () => Show(true), width: 156).Named("Tuning").Left(-12).MidY(180),
             window,

@@ -57,7 +57,9 @@ public sealed class ConsoleView : Component
     {
         Log.Info($"> {line}");
         commandLine.Text = "";
-        commandLine.Focus();
+
+        // Enter takes the keys away from the field once this returns.
+        After(0, commandLine.Focus);
         DebugConsole.i.Commands.Execute(line);
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class ClubTesting
         SetOverpowerAccuracyLevel(club.overpowerAccuracyLevel);
     }
 
-    static float[] SpreadsOf(Club club) => club.AccuracyAtLevel?.GetValues() ?? [];
+    static float[] SpreadsOf(Club club) =>
+        Array.ConvertAll(club.AccuracyAtLevel?.GetValues() ?? [], spread => MathF.Round(spread, 2));
 
     void AddEventListeners()
     {
