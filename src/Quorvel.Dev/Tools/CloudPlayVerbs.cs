@@ -115,7 +115,7 @@ sealed class DeleteCloudPlaysVerb : ToolVerb
 
         deleter.savedNames.ForEach(Log.Info);
         Log.Info($"{deleter.savedNames.Count} selected.{(confirmed() ? "" : " Nothing is deleted without --yes.")}");
-        if (confirmed() && !await deleter.DeletePlays())
-            Log.Error("Not all of them could be deleted.");
+        if (confirmed())
+            await deleter.DeletePlays();
     }
 }

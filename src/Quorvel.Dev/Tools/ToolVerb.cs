@@ -4,7 +4,7 @@ namespace Quorvel.Dev;
 
 /// <summary>
 /// A verb that runs one of the game's own developer components, in a game without a window. It prints the game's log
-/// as text, and fails if that holds an error.
+/// as text, and fails if that holds a warning or an error.
 /// </summary>
 abstract class ToolVerb(string name, string description) : IVerb
 {
@@ -65,12 +65,12 @@ abstract class ToolVerb(string name, string description) : IVerb
         game.App.Log.Written += line =>
         {
             Console.Out.WriteLine(line.Text);
-            failed |= line.Level >= LogLevel.Error;
+            failed |= line.Level != LogLevel.Info;
         };
 
         var work = game.Read(() => Scenes.Root.Run(WorkOrFail()));
         game.Until(() => work.IsDone, "the tool", patience: float.PositiveInfinity);
-        return failed || game.Read(() => FirebaseManager.i.hasError) ? 1 : 0;
+        return failed ? 1 : 0;
     }
 
     GameOptions Configure(GameOptions options)

@@ -78,6 +78,8 @@ public sealed class CatalogueToolsJourney : IDisposable
         });
         var loading = game.Read(() =>
         {
+            // In a later round there are no matchmaking slots to fill.
+            Datacontainer.i.nextLevel = 1;
             Datacontainer.i.GenerateEnemyNames();
             return Scenes.Root.Run(Datacontainer.i.LoadPlaysViaFirebase(level, PlayDifficulty.HARD, 1));
         });

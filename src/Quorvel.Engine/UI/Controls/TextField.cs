@@ -50,6 +50,8 @@ public class TextField : Control
     /// <summary>Shows dots in place of the text.</summary>
     public bool IsSecret { get; set; }
 
+    public bool KeepsFocusOnEnter { get; set; }
+
     public bool HasFocus => Ui.Current.Focused == this;
 
     public string Text
@@ -105,7 +107,8 @@ public class TextField : Control
         else if (Input.KeyPressed(Key.Enter))
         {
             Submitted?.Invoke(Text);
-            Blur();
+            if (!KeepsFocusOnEnter)
+                Blur();
         }
         else if (Input.KeyPressed(Key.Escape))
         {

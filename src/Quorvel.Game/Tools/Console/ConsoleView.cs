@@ -26,6 +26,7 @@ public sealed class ConsoleView : Component
             Take(line);
 
         App.Current.Log.Written += Take;
+        commandLine.KeepsFocusOnEnter = true;
         commandLine.Submitted += Execute;
     }
 
@@ -57,9 +58,6 @@ public sealed class ConsoleView : Component
     {
         Log.Info($"> {line}");
         commandLine.Text = "";
-
-        // Enter takes the keys away from the field once this returns.
-        After(0, commandLine.Focus);
         DebugConsole.i.Commands.Execute(line);
     }
 }
