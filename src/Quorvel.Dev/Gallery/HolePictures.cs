@@ -19,7 +19,12 @@ sealed class HolePictures : IGallerySet
             viewer.Look(game, $"{level.SceneName}-tee");
 
             var above = HoleViews.FromAbove(Course.Prepare(level, dressed: false), AbovePitch);
-            game.Do(() => HoleViews.Place(Camera.Main!.Node, above));
+            game.Do(() =>
+            {
+                HoleViews.Place(Camera.Main!.Node, above);
+                foreach (var canvas in Scenes.Root.FindAll<Canvas>())
+                    canvas.Visible = false;
+            });
             viewer.Look(game, $"{level.SceneName}-above");
         }
     }
