@@ -20,4 +20,16 @@ public class StandingsTests
         Assert.Null(Standings.PlaceOf("Slow", ranked));
         Assert.Empty(ranked.Intersect(round));
     }
+
+    [Fact]
+    public void During_a_later_round_its_finishers_lead_by_their_sums_and_the_rest_follow_by_their_totals()
+    {
+        List<Position> totals = [new("still out", 9, 2), new("player", 9, 4), new("quick", 9, 6), new("lost", 9, 1)];
+        List<Position> round = [new("quick", 5, 2, true), new("still out", 60, 1), new("player", 20, 3, true)];
+
+        Assert.Equal(
+            [("player", 7), ("quick", 8), ("lost", 1), ("still out", 2)],
+            Scoring.LiveOrder(round, totals).Select(position => (position.name, position.moves)));
+        Assert.Equal([2, 4, 6, 1], totals.Select(total => total.moves));
+    }
 }

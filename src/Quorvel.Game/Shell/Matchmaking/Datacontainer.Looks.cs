@@ -75,7 +75,7 @@ public sealed partial class Datacontainer
     }
 
     /// <summary>Whatever the profile names that this version of the game does not know stays as it was drawn.</summary>
-    void DressAs(ReplayDataManager.PlayerData profile, int slot)
+    public void DressAs(ReplayDataManager.PlayerData profile, int slot)
     {
         static Reward? Item(string name, RewardType kind) =>
             Catalogue.Find(item => item.name == name && item.rewardType == kind);

@@ -1,0 +1,76 @@
+using static Quorvel.Journeys.Staging;
+
+namespace Quorvel.Journeys;
+
+public class GhostTests
+{
+    [Fact]
+    public void A_recorded_round_replayed_as_a_ghost_takes_the_same_path_and_drops_at_its_time()
+    {
+        const string level = "1_CASTLE";
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+        game.UntilMatched();
+        game.Data.loadedPlays = [.. Slow(3, 3, 3, 3)];
+        game.OpenLevel(level, _ => { });
+        game.Bot = new GolfBot(game, Skill.Beginner);
+        Assert.True(game.Bot.HoleOut());
+        var (lies, holedAt) = (game.Bot.Visited.ToList(), game.Read(() => GameManager.i.playedTime));
+        var play = PlayFile.Decode(PlayFile.Encode(game.Read(() => RewindController.i.TakePlay())))!;
+        Assert.True(play.moves > 1);
+
+        game.OpenLevel(level, data => data.loadedPlays = [play, .. Enumerable.Repeat(Play(3, 200), 3)]);
+        var ghost = game.Read(() => Scenes.Find<RewindObject>()!);
+        for (int shot = 2; shot <= play.moves; shot++)
+        {
+            game.Until(() => ghost.shots == shot, $"the ghost's shot {shot}");
+            Assert.InRange(Vector3.Distance(lies[shot - 1], ghost.Node.Position), 0, 0.8f);
+        }
+        game.Until(() => !ghost.Node.Get<Collider>()!.Enabled, "the ghost to drop");
+
+        Assert.Equal(holedAt, game.Read(() => GameManager.i.matchTime), tolerance: 0.3f);
+        Assert.Equal(lies.Count, ghost.shots);
+        Assert.Equal(holedAt, play.playTime, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void An_uploaded_round_comes_back_as_an_opponent_under_a_name_of_its_own()
+    {
+        using var game = GameDriver.AtMenu();
+
+        // In this mode the service hands players their own plays too.
+        game.Do(() => ReplayDataManager.I.mode = ReplayDataManager.Mode.Testing);
+        (game.Data.loadSpecificLevel, game.Data.specificLevelString) = (true, ["1_CASTLE"]);
+        game.TapWhenReady("Play");
+        int strokes = game.PlayAgainst(Slow(3, 3, 3, 3));
+        game.UntilMatched();
+
+        Assert.Equal($"(you) {game.Data.playerName}", game.Data.enemyNames[0]);
+        Assert.Equal(strokes, game.Data.loadedPlays[0].moves);
+        Assert.Equal(Standings.Opponents, game.Data.loadedPlays.Count);
+    }
+
+    [Fact]
+    public void Profiles_from_other_players_cannot_share_a_name_lack_an_avatar_or_write_markup()
+    {
+        const string name = "<size=300>Big<sprite=1>";
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+        game.UntilMatched();
+        game.Do(() =>
+        {
+            var profile = new ReplayDataManager.PlayerData("id", name, "no such", "no such", "", "", "");
+            Datacontainer.i.DressAs(profile, slot: 0);
+            Datacontainer.i.DressAs(profile, slot: 1);
+        });
+        game.EnterLevel(Hasty());
+        game.UntilGo();
+        game.Wait(0.5f);
+        Assert.Contains($"0\n{name}", game.Texts);
+
+        game.UntilMatched();
+        Assert.Contains(name, game.Texts);
+        Assert.Contains($"(2) {name}", game.Texts);
+        Assert.Equal(Standings.Participants, game.Data.roundEndPositions.DistinctBy(total => total.name).Count());
+    }
+}

@@ -1,0 +1,135 @@
+using static Quorvel.Journeys.Staging;
+
+namespace Quorvel.Journeys;
+
+public class WholeMatchTests
+{
+    [Fact]
+    public void Three_rounds_add_up_to_the_places_of_the_result()
+    {
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+
+        int first = game.PlayAgainst(Slow(20, 1, 8, 8));
+        var (player, names) = (game.Data.playerName, game.Data.enemyNames);
+        game.UntilMatched();
+        Assert.Equal([names[1], player, names[2], names[3], names[0]], TableRows(game).Select(row => row.Name));
+        Assert.Equal([1, first, 8, 8, 20], TableRows(game).Select(row => row.Total));
+        Assert.Equal(["", "", "1", "2", ""], TableRows(game).Select(row => row.TieMarker));
+
+        int total = first + game.PlayAgainst(Slow(1, 1, 30, 9)) + game.PlayAgainst(Slow(1, 1, 1, 9));
+        game.UntilScene("MainMenu");
+        game.Wait(1);
+
+        Assert.Equal([names[1], player, names[0], names[3], names[2]], TableRows(game).Select(row => row.Name));
+        Assert.Equal([3, total, 22, 26, 39], Standings.Ranked(game.Data.roundEndPositions).Select(each => each.moves));
+        Assert.Equal(3, game.IntPref("Levels_played"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void At_the_time_out_the_unfinished_score_two_more_than_the_most_strokes()
+    {
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+        game.EnterLevel(Hasty());
+
+        game.Until("10");
+        Assert.Equal(4, game.Read(() => GameManager.i.matchTime), tolerance: 0.1f);
+        game.Until("You finish with 11 shots");
+        game.Wait(1);
+        Assert.False(game.Ball!.CanShoot);
+        game.UntilMatched();
+
+        var (player, names) = (game.Data.playerName, game.Data.enemyNames);
+        Assert.Equal(
+            [(names[0], 4), (names[1], 5), (names[2], 5), (player, 11), (names[3], 11)],
+            TableRows(game).Select(row => (row.Name, row.Total)));
+    }
+
+    [Fact]
+    public void The_pause_window_keeps_drags_from_the_ball_and_can_abandon_the_match()
+    {
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+        game.EnterLevel(Slow(3, 3, 3, 3));
+        int afterFee = game.Coins;
+
+        // Minimised during the intro, the game opens the window as soon as play begins.
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.Until("Continue");
+        game.Wait(1);
+        var ball = new Vector2(game.Ball!.ScreenX, game.Ball.ScreenY);
+        game.Drag(ball, ball - new Vector2(0, 400), seconds: 0.5f);
+        game.Tap("Music");
+        game.PressKey(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((0, 0), (game.Ball.Strokes, game.IntPref(PrefKeys.Music)));
+        Assert.False(game.Shows("Abandon"));
+
+        game.PressKey(Key.Escape);
+        game.TapWhenReady("Abandon");
+        game.UntilHomeWithoutResult();
+        Assert.Equal(afterFee, game.Coins);
+    }
+
+    [Fact]
+    public void A_link_lost_at_the_start_of_the_second_round_ends_the_match_unpaid()
+    {
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+        game.EnterLevel(Hasty());
+        int afterFee = game.Coins;
+        game.UntilMatched();
+        game.Until(() => LoadingManager.i.playingAnimation, "the curtain");
+        game.EnterLevel(Slow(3, 3, 3, 3));
+
+        game.SetLink(false);
+        game.Data.connectionLostWaitTime = 1;
+        game.UntilScene("Loading");
+        game.SetLink(true);
+
+        game.UntilHomeWithoutResult();
+        Assert.Equal(afterFee, game.Coins);
+    }
+
+    [Theory]
+    [InlineData("cancelled", false)]
+    [InlineData("cancelled", true)]
+    [InlineData("three plays", false)]
+    [InlineData("no plays in round two", true)]
+    public void A_match_that_cannot_take_place_is_refunded_once(string reason, bool noBackend)
+    {
+        using var game = GameDriver.AtMenu(new() { NoBackend = noBackend });
+        int before = game.Coins;
+        game.TapWhenReady("Play");
+        game.UntilScene("Loading");
+        Assert.True(game.Coins < before);
+
+        if (reason == "cancelled")
+        {
+            game.TapWhenReady("CancelMatchmaking");
+        }
+        else if (reason == "three plays")
+        {
+            game.EnterLevel(Slow(3, 3, 3));
+        }
+        else
+        {
+            game.EnterLevel(Hasty());
+            game.EnterLevel();
+        }
+
+        game.UntilHomeWithoutResult();
+        Assert.Equal(before, game.Coins);
+    }
+
+    static List<(string Name, int Total, string TieMarker)> TableRows(GameDriver game) => game.Read(() =>
+        Scenes.Find<ResultTable>()!.Places
+            .Select(row => (
+                row.nameText.PlainText,
+                row.Total,
+                row.timePosition is { Active: true } ? row.timePositionText.Text : ""))
+            .ToList());
+}
