@@ -23,7 +23,8 @@ public sealed class TradePlaysTests : IDisposable
 
         game.Do(tool.Trade);
 
-        Assert.Equal([1, 3, 4], new[] { 1, 2, 3 }.Select(n => new FileInfo(PlayPaths.File(tool.path, "3_CASTLE", n)).Length));
+        var filed = Enumerable.Range(1, 3).Select(number => PlayPaths.File(tool.path, "3_CASTLE", number));
+        Assert.Equal([1, 3, 4], filed.Select(file => new FileInfo(file).Length));
         Assert.Equal([("3_CASTLE", 3)], tool.GetLevelJson()!.levelInfo.Select(l => (l.levelName, l.playsCount)));
         Assert.Equal(3, Directory.GetFiles(tool.untradedFolder).Length);
         Assert.StartsWith("Could not create a directory", Assert.Single(game.Errors));
@@ -42,7 +43,8 @@ public sealed class TradePlaysTests : IDisposable
         var index = tool.GetLevelJsonAll()!;
         var hard = game.Read(() => index.GetRandomPlayNames("1_SNOW", PlayDifficulty.HARD))!;
         Assert.Equal(["1_SNOW_2", "1_SNOW_3", "1_SNOW_4", "1_SNOW_5"], hard.Order());
-        Assert.Equal([4, 4, 4, 4, 1], Assert.Single(index.wholeLevelData).levelDifficultyDatas.Select(d => d.playCount));
+        var rated = Assert.Single(index.wholeLevelData).levelDifficultyDatas;
+        Assert.Equal([4, 4, 4, 4, 1], rated.Select(group => group.playCount));
     }
 
     [Theory]

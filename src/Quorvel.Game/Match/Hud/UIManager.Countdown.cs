@@ -47,6 +47,10 @@ public sealed partial class UIManager
             return;
         }
 
+        // The end of a reset, or a trap that lets go, would hand the ball back for a shot after time.
+        if (timeLeftFlag && !Data.onboardingPlayers)
+            Ball.canDrag = false;
+
         bool isCounting = Round.Finishers >= FinishersToStartCountdown;
         if (isCounting && !timeLeftFlag)
         {
