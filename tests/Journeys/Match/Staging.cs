@@ -16,7 +16,7 @@ static class Staging
     {
         public Datacontainer Data => game.Read(() => Datacontainer.i);
 
-        public int Coins => game.IntPref("Coins");
+        public int Coins => game.Read(() => ScoreManager.i.GetCoins());
 
         /// <summary>Waits in the loading scene until the round's plays are there and its level loads.</summary>
         public void UntilMatched() =>

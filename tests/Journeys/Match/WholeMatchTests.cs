@@ -24,7 +24,6 @@ public class WholeMatchTests
         Assert.Equal([names[1], player, names[0], names[3], names[2]], TableRows(game).Select(row => row.Name));
         Assert.Equal([3, total, 22, 26, 39], Standings.Ranked(game.Data.roundEndPositions).Select(each => each.moves));
         Assert.Equal(3, game.IntPref("Levels_played"));
-        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ static class MatchmakingScreen
 
     public static Widget Build(LoadingManager manager)
     {
-        manager.tourImages = _ => Icons.Flag; // WIRE(match): the tour's island
+        manager.tourImages = tour => TourPictures.All[(int)tour];
         return new Widget("Matchmaking")
         {
             Panels.Backdrop(),
