@@ -35,16 +35,16 @@ sealed class MatchPictures : IGallerySet
         Look("roll", after: 0.5f);
         game.Bot.HoleOut();
         Look("hole-in", after: 0.6f);
-        game.Until(() => UIManager.i.resultTable.locked, "the end of the round");
-        Look("round-table", after: 0);
+        game.Until(() => GameManager.i.Finishers > 2, "two more to finish");
+        Look("round-table", after: 1.8f);
 
         game.UntilScene("Loading");
         Look("between-rounds", after: 1.6f);
-        game.Until(() => GameManager.Instance is { matchTime: > 8 }, "the second round");
+        game.Until(() => GameManager.Instance is { matchTime: > 9 }, "the second round");
         game.Tap("Lob");
         Look("ghosts", after: 0.2f);
         game.Do(() => GameManager.i.ResetBall(delay: 0));
-        Look("out-of-bounds", after: 0.3f);
+        Look("out-of-bounds", after: 0.5f);
         game.Until(() => GameManager.i.timeLeft < 7.3f, "the countdown");
         Look("countdown", after: 0);
         game.Until(() => UIManager.i.timeLeftFlag, "the time-out");

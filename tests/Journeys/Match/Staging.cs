@@ -7,7 +7,7 @@ static class Staging
         new() { moves = moves, playTime = seconds, waitedTimes = [seconds], ballTransforms = [default] };
 
     /// <summary>Opponents who all finish together, late enough for the bot to hole first.</summary>
-    public static AllData[] Slow(params int[] moves) => [.. moves.Select((count, k) => Play(count, 40 + k))];
+    public static AllData[] Slow(params int[] moves) => [.. moves.Select((count, k) => Play(count, 60 + k))];
 
     /// <summary>Three opponents who start the countdown at once, and a fourth who never arrives.</summary>
     public static AllData[] Hasty() => [Play(4, 2), Play(5, 3), Play(5, 4), Play(9, 100)];

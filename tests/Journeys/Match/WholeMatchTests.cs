@@ -10,19 +10,19 @@ public class WholeMatchTests
         using var game = GameDriver.AtMenu();
         game.TapWhenReady("Play");
 
-        int first = game.PlayAgainst(Slow(20, 1, 8, 8));
+        int first = game.PlayAgainst(Slow(40, 20, 25, 25));
         var (player, names) = (game.Data.playerName, game.Data.enemyNames);
         game.UntilMatched();
-        Assert.Equal([names[1], player, names[2], names[3], names[0]], TableRows(game).Select(row => row.Name));
-        Assert.Equal([1, first, 8, 8, 20], TableRows(game).Select(row => row.Total));
+        Assert.Equal([player, names[1], names[2], names[3], names[0]], TableRows(game).Select(row => row.Name));
+        Assert.Equal([first, 20, 25, 25, 40], TableRows(game).Select(row => row.Total));
         Assert.Equal(["", "", "1", "2", ""], TableRows(game).Select(row => row.TieMarker));
 
         int total = first + game.PlayAgainst(Slow(1, 1, 30, 9)) + game.PlayAgainst(Slow(1, 1, 1, 9));
         game.UntilScene("MainMenu");
         game.Wait(1);
 
-        Assert.Equal([names[1], player, names[0], names[3], names[2]], TableRows(game).Select(row => row.Name));
-        Assert.Equal([3, total, 22, 26, 39], Standings.Ranked(game.Data.roundEndPositions).Select(each => each.moves));
+        Assert.Equal([player, names[1], names[0], names[3], names[2]], TableRows(game).Select(row => row.Name));
+        Assert.Equal([total, 22, 42, 43, 56], Standings.Ranked(game.Data.roundEndPositions).Select(each => each.moves));
         Assert.Equal(3, game.IntPref("Levels_played"));
     }
 

@@ -41,10 +41,10 @@ static partial class Hud
     static Widget TimeOutBanner(UIManager hud)
     {
         var watch = new Picture(MatchArt.Stopwatch).Sized(204).Top(-168).Pivoted();
-        var banner = Ribbon(Palette.Danger.Darker(0.08f), Color.White, height: 264).With(
+        var banner = Ribbon(Palette.Danger.Darker(0.08f), Color.White, height: 216).With(
             watch,
-            Labels.Of(LString.TIME_OUT, TextStyles.Display).OneLine().FillX(48).Tall(144).MidY(18),
-            hud.finishedWithText = new Label(TextStyles.Caption).OneLine().FillX(48).Tall(60).Bottom(18));
+            Labels.Of(LString.TIME_OUT, TextStyles.Display).OneLine().FillX(48).MidY(-6).Tall(144),
+            hud.finishedWithText = new Label(TextStyles.Heading).OneLine().FillX(48).Tall(84).Bottom(-102));
 
         const float ringing = 1.4f;
         hud.timeOutAnimator = new Animator()
@@ -58,28 +58,25 @@ static partial class Hud
         return hud.overtimeObject = banner.With(hud.timeOutAnimator).Hidden();
     }
 
-    /// <summary>A round curtain closes over the fall, and opens again on the ball where it was shot from.</summary>
+    /// <summary>A sheet covers the fall, and lifts again from the ball where it was shot from.</summary>
     static Widget ResetOverlay(GameManager round)
     {
-        const float closed = 0.4f;
-        const float opening = 0.7f;
+        const float closed = 0.35f;
+        const float opening = 0.75f;
         const float open = 1.05f;
-        float wide = Screen.Size.Length();
-        var iris = new CutOut(Palette.BackdropBottom, Box.Round).Sized(wide);
-        var sign = new Widget("Sign")
-        {
-            new Picture(Icons.Warning).Sized(216).MidY(168),
-            Labels.Of(LString.OUT_OF_BOUNDS, TextStyles.Display with { Size = 96 }).OneLine().FillX(48).Tall(144),
-        };
-        var overlay = new Widget("Curtain") { iris, sign };
+        var sheet = Panels.Backdrop();
+        var sign = Ribbon(Palette.Secondary, Color.White, height: 216).MidY(120).With(
+            new Picture(Icons.Warning).Sized(192).Top(-168),
+            Labels.Of(LString.OUT_OF_BOUNDS, TextStyles.Display with { Size = 96 }).OneLine().FillX(48));
+        var overlay = new Widget("Sheet") { sheet, sign };
 
         var events = new ResetPosTrigger();
         round.resetImageAnimator = new Animator()
             .State("Idle", new Clip().Pose(_ => overlay.Active = false))
             .State("Reset", new Clip(open)
                 .Pose(_ => overlay.Active = true)
-                .Track(side => iris.Size = new(side), (0, wide), (closed, 0), (opening, 0), (open, wide))
-                .Track(size => sign.LocalScale = new(size), (0, 0), (0.2f, 1.08f), (0.3f, 1), (0.8f, 1), (open, 0))
+                .Track(alpha => sheet.Alpha = alpha, (0, 0), (closed, 1), (opening, 1), (open, 0))
+                .Track(size => sign.LocalScale = new(1, size, 1), (0, 0), (0.2f, 1), (0.85f, 1), (open, 0))
                 .Event(closed, events.ResetPlayerToLastPos)
                 .Event(open, events.EndTrigger))
             .OnTrigger("Start", to: "Reset", from: "Idle")

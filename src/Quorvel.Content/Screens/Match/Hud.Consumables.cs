@@ -37,10 +37,10 @@ static partial class Hud
 
     static Widget AidButton(Aid aid, Color tone) => Buttons.Icon(aid.Name, aid.Icon, WithClick(aid.Use), tone)
         .Sized(120, 116).Top(16)
-        .With(Labels.Of(aid.TextId, TextStyles.Small with { Size = 28 }).OneLine().Sized(164, 40).Bottom(-44));
+        .With(Labels.Of(aid.TextId, TextStyles.Small with { Size = 28 }).OneLine().Sized(164, 40).Bottom(-47));
 
     static Widget SlotGlow() => new Box(Palette.Coins, radius: 40) { Outline = 4, OutlineColor = Color.White }
-        .Sized(144, 140).Top(4).MidX(-82).Pivoted().Pulsing(0.04f, seconds: 0.7f).Hidden();
+        .Sized(138, 132).Top(6).MidX(-82).Pivoted().Pulsing(0.04f, seconds: 0.7f).Hidden();
 
     sealed record Aid(string Name, Sprite Icon, string TextId, Action Use);
 }

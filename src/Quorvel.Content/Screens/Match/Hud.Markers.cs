@@ -16,22 +16,24 @@ static partial class Hud
 
     static Widget Pinned(string name, Widget look) => new Widget(name) { look }.Sized(120).Pivoted(0.5f, 0).Hidden();
 
-    static Label GhostName() => new Label(TextStyles.Heading)
+    static Label GhostName() => new Label(TextStyles.Heading with { Outline = Palette.Outline.WithAlpha(0.8f) })
         .WithIcons(MatchArt.Putter).Aligned(Align.Centre, Align.End).OneLine()
-        .Sized(720, 156).Pivoted(0.5f, 0).Faded(0.8f).Hidden();
+        .Sized(720, 156).Pivoted(0.5f, 0).Hidden();
 
     static Widget Compass(UIManager hud)
     {
         return new Widget("Compass")
         {
-            (hud.flagCompasIndicator = Badge().With(Arrow(degrees: 0).At(0, -62))),
-            (hud.flagCompasIndicatorLeft = Badge().Left(54).With(Arrow(degrees: -90).At(-62, 0))),
-            (hud.flagCompasIndicatorRight = Badge().Right(54).With(Arrow(degrees: 90).At(62, 0))),
-        }.Tall(84).Top(276);
+            (hud.flagCompasIndicator = Badge(side: 84, Vector3.Down).Top(276)),
+            (hud.flagCompasIndicatorLeft = Badge(side: 108, Vector3.Left).Left(72).MidY(300).Pivoted().Pulsing()),
+            (hud.flagCompasIndicatorRight = Badge(side: 108, Vector3.Right).Right(72).MidY(300).Pivoted().Pulsing()),
+        };
 
-        static Widget Badge() => new Picture(MatchArt.HoleCompass).Sized(84).Hidden();
-
-        static Widget Arrow(float degrees) => new Picture(MatchArt.Pointer).Sized(44, 35).Tilted(degrees);
+        static Widget Badge(float side, Vector3 towards) => new Picture(MatchArt.HoleCompass)
+        {
+            new Picture(MatchArt.Pointer).Sized(0.6f * side)
+                .At(0.74f * side * towards.AsVector2()).Tilted(90 * towards.X),
+        }.Sized(side).Hidden();
     }
 
     static Widget AimWidget(UIManager hud) => new("Aim")

@@ -24,7 +24,7 @@ public static class ResultTables
         Labels.Of(LString.ROUND, TextStyles.Small).OneLine().Sized(264, 42).Top().MidX(FirstRoundX + RoundPitch),
         .. Enumerable.Range(0, Standings.Rounds).Select(round =>
             new Label(TextStyles.Caption, $"{round + 1}").Sized(72, 54).Top(36).MidX(RoundX(round))),
-        Labels.Of(LString.TOTAL_SHOTS, TextStyles.Small).OneLine().Sized(156, 54).Top(36).MidX(TotalX),
+        Labels.Of(LString.TOTAL_SHOTS, TextStyles.Small).OneLine().Sized(156, 54).Top(34).MidX(TotalX),
     ]);
 
     /// <summary>What each participant has won.</summary>
@@ -82,7 +82,7 @@ public static class ResultTables
         {
             new Picture(Icons.Clock).Sized(44).Left(-2),
             (row.timePositionText = new Label(TextStyles.Small).Sized(36, 44).Right(6)),
-        }.Sized(84, 44).Top(-14).Right(-14).Pivoted().Hidden().PoppingIn();
+        }.Sized(84, 44).Top(-8).Right(-20).Pivoted().Hidden().PoppingIn();
 
         row.avatarImage.LocalScale = row.nameText.LocalScale = new(UnpoppedScale);
         return row.With([.. row.moves.Select(cell => cell.Root), row.movesTotal.Root, row.timePosition]);
@@ -101,7 +101,7 @@ public static class ResultTables
         row.chestSprites = ChestArt.Of;
         row.chestWarningImage = new Picture(Icons.Warning).Sized(60).Bottom().Right(-6).Tinted(unseen);
         return row.With(
-            row.xpText = Reward(Palette.Header).MidY(31),
+            row.xpText = Reward(Palette.Header.Darker(0.25f)).MidY(31),
             row.coinsText = Reward(Palette.Ink).MidY(-21),
             row.chestImage = new Picture().Sized(148, 136).Right(12).MidY(6).Tinted(unseen)
                 .With(row.chestWarningImage));

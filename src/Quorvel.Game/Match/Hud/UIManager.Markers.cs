@@ -6,6 +6,8 @@ public sealed partial class UIManager
     const float NameHeight = 0.6f;
     const float FullSizeNameDistance = 4;
     const float SmallestName = 0.4f;
+    const float NameAlphaWhileAiming = 0.2f;
+    const float NameFadeRate = 10;
     const float YouHeight = 0.3f;
     const float FlagMarkerDistance = 25;
     const float FlagMarkerHeight = 9;
@@ -47,6 +49,8 @@ public sealed partial class UIManager
         if (youObject.Active)
             youObject.Visible = PinTo(youObject, Ball.Node, YouHeight) && !Ball.isDragging;
 
+        // The names stand close round the ball at the tee, where they would hide the aim.
+        float nameAlpha = Ball.isDragging ? NameAlphaWhileAiming : 1;
         for (int g = 0; g < enemies.Length; g++)
         {
             var (ghost, label) = (enemies[g], nameTexts[g]);
@@ -56,6 +60,7 @@ public sealed partial class UIManager
                 continue;
 
             float distance = Vector3.Distance(Camera.Main!.Node.Position, ghost.Node.Position);
+            label.Alpha = float.Lerp(label.Alpha, nameAlpha, NameFadeRate * Time.Delta);
             label.LocalScale = new Vector3(Math.Clamp(FullSizeNameDistance / distance, SmallestName, 1));
             if (labelledShots[g] != ghost.shots)
                 label.Text = $"<sprite index=0 tint=1> {ghost.shots}\n{PlayerNames.Shown(ghost.OpponentName!)}";
@@ -65,8 +70,9 @@ public sealed partial class UIManager
 
     void UpdateFlagIndicator()
     {
-        flagIndicator.Active = Round is { isInHole: false, hole: { } hole } && ICanSee(hole, HoleRadius)
+        flagIndicator.Active = Round is { hasMatchBegun: true, isInHole: false, hole: { } hole }
             && OnboardingManager.Instance is not { aimingHint.Active: true }
+            && ICanSee(hole, HoleRadius)
             && Vector3.Distance(hole.Position, Ball.Node.Position) > FlagMarkerDistance
             && PinTo(flagIndicator, hole, FlagMarkerHeight);
 
