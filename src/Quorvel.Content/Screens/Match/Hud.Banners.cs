@@ -44,7 +44,8 @@ static partial class Hud
         var banner = Ribbon(Palette.Danger.Darker(0.08f), Color.White, height: 216).With(
             watch,
             Labels.Of(LString.TIME_OUT, TextStyles.Display).OneLine().FillX(48).MidY(-6).Tall(144),
-            hud.finishedWithText = new Label(TextStyles.Heading).OneLine().FillX(48).Tall(84).Bottom(-102));
+            hud.finishedWithLine = new Box(Palette.Outline.WithAlpha(0.8f)).Tall(108).Bottom(-108)
+                .With(hud.finishedWithText = new Label(TextStyles.Heading).OneLine().FillX(48)));
 
         const float ringing = 1.4f;
         hud.timeOutAnimator = new Animator()

@@ -21,6 +21,7 @@ public sealed partial class UIManager
     public Widget overtimeObject = null!;
 
     public Animator timeOutAnimator = null!;
+    public Widget finishedWithLine = null!;
     public Label finishedWithText = null!;
 
     /// <summary>The countdown has run out.</summary>
@@ -120,7 +121,7 @@ public sealed partial class UIManager
         }
 
         HideCountdown();
-        finishedWithText.Active = !Round.isInHole;
+        finishedWithLine.Active = !Round.isInHole;
         if (penalty == PenaltyScore)
             return;
 
