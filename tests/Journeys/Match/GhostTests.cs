@@ -73,4 +73,21 @@ public class GhostTests
         Assert.Contains($"(2) {name}", game.Texts);
         Assert.Equal(Standings.Participants, game.Data.roundEndPositions.DistinctBy(total => total.name).Count());
     }
+
+    [Theory]
+    [InlineData(true, "Saving locally", "plays/CASTLE/1_CASTLE")]
+    [InlineData(false, "File uploaded", "SavedPlays/CASTLE/1_CASTLE")]
+    public void Recording_mode_keeps_the_round_as_a_play(bool saveLocally, string state, string folder)
+    {
+        using var game = GameDriver.AtMenu(new() { Configure = options => options with { OperatorKey = "key" } });
+        game.OpenLevel("1_CASTLE", data => (data.recordGame, data.saveLocally) = (true, saveLocally));
+        game.Do(() => RewindController.i.path = Path.Join(game.DataFolder, "plays"));
+        Assert.True(game.Bot.HoleOut());
+        int strokes = game.Ball!.Strokes;
+        game.Until(state);
+        game.UntilScene("Loading");
+
+        string file = Assert.Single(Directory.GetFiles(Path.Join(game.DataFolder, folder)));
+        Assert.Equal(strokes, PlayFile.Decode(File.ReadAllBytes(file))!.moves);
+    }
 }
