@@ -74,10 +74,10 @@ public sealed partial class LoadingManager
     static string RandomTip()
     {
         var tips = Enumerable.Range(0, int.MaxValue)
-            .Select(number => $"TIP{number}".Translated())
-            .TakeWhile(tip => tip != "")
+            .Select(number => $"TIP{number}")
+            .TakeWhile(LocalizationManager.i.HasText)
             .ToList();
-        return tips.Count > 0 ? Rng.Pick(tips) : "";
+        return tips.Count > 0 ? Rng.Pick(tips).Translated() : "";
     }
 
     void ShowInSlot(int slot, string name)
