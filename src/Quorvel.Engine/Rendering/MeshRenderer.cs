@@ -23,6 +23,9 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
 
     public ShadowCasting Shadow { get; init; }
 
+    /// <summary>Other things cover much of it, as they do land and water. Drawn after them, it costs less.</summary>
+    public bool IsBackdrop { get; init; }
+
     public Outline? Outline { get; set; }
 
     protected override void OnEnable()

@@ -49,8 +49,9 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
     {
         gl.Enable(GLEnum.StencilTest);
         gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Replace);
-        gl.StencilFunc(GLEnum.Notequal, 1, 1);
+        gl.StencilFunc(GLEnum.Always, 1, 1);
         Draw(placed, placed.Renderer.Material);
+        gl.StencilFunc(GLEnum.Notequal, 1, 1);
         foreach (var direction in OutlineDirections)
             Draw(placed, Flat(outline.Color, placed.Renderer.Material), direction * outline.Width / Screen.Centre);
         gl.Disable(GLEnum.StencilTest);

@@ -99,10 +99,9 @@ sealed class SceneRenderer : IDisposable
             if (placed.Bounds.IsEmpty || lostInHaze || !frame.View.Sees(placed.Bounds.Expanded(material.Wave)))
                 continue;
             TriangleCount += renderer.Mesh.TriangleCount;
-            // Counting the size in puts ground and water behind what stands on them.
             float distance = nearest + placed.Bounds.Size.Length() / 2;
-            if (material is { Blend: Blend.Opaque, BehindColor: null })
-                solid.Add((distance, meshes.Count - 1));
+            if (material is { Blend: Blend.Opaque, BehindColor: null } && renderer.Outline == null)
+                solid.Add((renderer.IsBackdrop ? distance + Viewpoint.Far : distance, meshes.Count - 1));
             else
                 seeThrough.Add((material.BehindColor == null ? -distance : 0, meshes.Count - 1));
         }

@@ -43,7 +43,10 @@ public sealed partial class Course
         var water = Material.Water(Color.White, new Vector2(0.25f, 0.1f));
         water.Glow = theme.Land.WaterGlow;
         static IEnumerable<Node> Drawn(Mesh[] meshes, Material material, ShadowCasting shadow) =>
-            meshes.Select(mesh => new Node("Chunk") { new MeshRenderer(mesh, material) { Shadow = shadow } });
+            meshes.Select(mesh => new Node("Chunk")
+            {
+                new MeshRenderer(mesh, material) { Shadow = shadow, IsBackdrop = shadow == ShadowCasting.None },
+            });
 
         return new Node("Scenery")
         {
