@@ -25,7 +25,7 @@ public static class GameLoop
         if (fitsThePace && !window.Gl.IsSoftware())
             window.WaitForDisplay();
 
-        string? shownScene = null;
+        Node? shownScene = null;
         ShowFrame(1f / FramePacer.FramesPerSecond);
         window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
         using var sound = new SoundOutput(app.Get<AudioMixer>());
@@ -46,8 +46,12 @@ public static class GameLoop
             app.Frame(seconds);
             renderer.Show(app);
             using var scope = app.Enter();
-            if (Scenes.ActiveName != shownScene)
-                Log.Info(SceneAnnouncement + (shownScene = Scenes.ActiveName));
+            if (Scenes.Root == shownScene)
+                return;
+            Log.Info(SceneAnnouncement + Scenes.ActiveName);
+            if (shownScene != null)
+                ProcessMemory.GiveBack();
+            shownScene = Scenes.Root;
         }
     }
 

@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="height">In the desktop's units; by default, as tall as fits the display.</param>
     public GameWindow(int? height = null)
     {
-        NativeHeap.KeepFreedMemory();
+        ProcessMemory.KeepWhatIsFreed();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
