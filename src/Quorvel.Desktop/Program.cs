@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Quorvel.Desktop;
 
-UiArt.WarmUp();
+HeadStart.Begin();
 
 var data = new Option<string>("--data")
 {
