@@ -81,11 +81,12 @@ public sealed class CatalogueToolsJourney : IDisposable
             // In a later round there are no matchmaking slots to fill.
             Datacontainer.i.nextLevel = 1;
             Datacontainer.i.GenerateEnemyNames();
+            Datacontainer.i.DressOpponents();
             return Scenes.Root.Run(Datacontainer.i.LoadPlaysViaFirebase(level, PlayDifficulty.HARD, 1));
         });
         game.Until(() => loading.IsDone, "the package");
 
-        game.OpenLevel(level, _ => { });
+        game.OpenLevel(level, data => data.nextLevel = 0);
         game.Until(() => GameManager.i.positions.Count == Standings.Opponents, "the ghosts");
         Assert.All(game.Read(() => GameManager.i.positions), ghost => Assert.Equal(recorded.moves, ghost.moves));
     }

@@ -59,7 +59,7 @@ public sealed partial class Datacontainer
 
     static Reward.BallParameters LooksOf(Reward ball) => ball.GetField<Reward.BallParameters>()!;
 
-    void DressOpponents()
+    public void DressOpponents()
     {
         GenerateRandomEnemyHoleEffect();
         GenerateRandomEnemyTrailEffect();
