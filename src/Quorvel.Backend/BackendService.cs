@@ -79,7 +79,8 @@ public sealed partial class BackendService
         }
         catch (JsonException malformed)
         {
-            throw new BackendException(ErrorCode.InvalidParams, $"The request is malformed at {malformed.Path ?? "$"}.");
+            throw new BackendException(
+                ErrorCode.InvalidParams, $"The request is malformed at {malformed.Path ?? "$"}.");
         }
     }
 

@@ -18,7 +18,9 @@ public sealed class BackendSettings
     /// <summary>From one network address.</summary>
     public int LoginsPerMinute { get; set; } = 120;
 
-    /// <summary>Of coupon codes by one player, and of passwords for one name. An address gets a few times this.</summary>
+    /// <summary>
+    /// Of coupon codes by one player, and of passwords for one name. An address gets a few times this.
+    /// </summary>
     public int GuessesPerMinute { get; set; } = 10;
 
     /// <summary>The rounds of PBKDF2 for a new password. Stored ones keep the count that they were made with.</summary>

@@ -11,7 +11,9 @@ sealed record Call(Sql Sql, DateTime Now, string Address, string? RequestId, boo
     /// <summary>The hash of the device that the session began on, unless it began with a named account.</summary>
     public string? Device { get; init; }
 
-    /// <summary>Within a <see cref="PlayerTransaction"/>: the player's progress as JSON, if they have any yet.</summary>
+    /// <summary>
+    /// Within a <see cref="PlayerTransaction"/>: the player's progress as JSON, if they have any yet.
+    /// </summary>
     public string? StoredProgress { get; init; }
 
     /// <summary>Deals the chests and numbers the names. Nothing secret is drawn from it.</summary>

@@ -28,7 +28,10 @@ static class PlayerTransaction
             if (request is not null)
             {
                 await sql.Execute(
-                    "INSERT INTO answers (player, request, answer, expires) VALUES (@PlayerId, @request, @body, @Ticks)",
+                    """
+                    INSERT INTO answers (player, request, answer, expires)
+                    VALUES (@PlayerId, @request, @body, @Ticks)
+                    """,
                     new { caller.PlayerId, request, body, (caller.Now + AnswersKeptFor).Ticks });
             }
             return body;

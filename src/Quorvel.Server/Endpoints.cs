@@ -3,7 +3,9 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Quorvel.Server;
 
-/// <summary>The backend over HTTP. The log holds operations, statuses and addresses, and never a body or a header.</summary>
+/// <summary>
+/// The backend over HTTP. The log holds operations, statuses and addresses, and never a body or a header.
+/// </summary>
 sealed class Endpoints(Database database, BackendSettings settings, ILogger log)
 {
     const string BearerPrefix = "Bearer ";

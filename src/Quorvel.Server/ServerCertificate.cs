@@ -44,7 +44,8 @@ sealed record ServerCertificate(X509Certificate2 Own, X509Certificate2Collection
 
         // By way of PKCS#12, since Windows cannot serve with a key that was only ever read from PEM.
         using var read = X509Certificate2.CreateFromPemFile(file, keyFile);
-        return new ServerCertificate(X509CertificateLoader.LoadPkcs12(read.Export(X509ContentType.Pkcs12), null), chain);
+        return new ServerCertificate(
+            X509CertificateLoader.LoadPkcs12(read.Export(X509ContentType.Pkcs12), null), chain);
     }
 
     /// <summary>It is no authority, so trusting it lets nobody vouch for any other server.</summary>

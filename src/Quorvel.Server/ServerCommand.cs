@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Quorvel.Server;
 
@@ -14,7 +13,9 @@ sealed record ServerOptions(
     bool Verbose,
     BackendSettings Backend);
 
-/// <summary>The command line. Each option --some-name can also be given as QUORVEL_SOME_NAME in the environment.</summary>
+/// <summary>
+/// The command line. Each option --some-name can also be given as QUORVEL_SOME_NAME in the environment.
+/// </summary>
 static class ServerCommand
 {
     const string DefaultUrl = "https://*:8443";
@@ -55,7 +56,8 @@ static class ServerCommand
             };
             var names = hosts(given).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
             return serve(new ServerOptions(
-                url(given), data(given), postgres(given), certificate(given), key(given), names, verbose(given), backend));
+                url(given), data(given), postgres(given), certificate(given), key(given), names, verbose(given),
+                backend));
         });
 
         // The web host hears the signal to stop itself, and finishes the calls under way.
@@ -66,13 +68,14 @@ static class ServerCommand
             var option = new Option<T>("--" + name) { Description = description };
             command.Add(option);
             return given => given.GetResult(option) is { Implicit: false } ? given.GetValue(option)!
-                : FromEnvironment(name) is { } text ? (T)Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture)
+                : FromEnvironment(name) is { } text ? (T)Convert.ChangeType(text, typeof(T))
                 : otherwise;
         }
     }
 
-    static string? FromEnvironment(string name) =>
-        Environment.GetEnvironmentVariable("QUORVEL_" + name.Replace('-', '_').ToUpperInvariant()) is { Length: > 0 } text
-            ? text
-            : null;
+    static string? FromEnvironment(string name)
+    {
+        var text = Environment.GetEnvironmentVariable("QUORVEL_" + name.Replace('-', '_').ToUpperInvariant());
+        return text is "" ? null : text;
+    }
 }

@@ -68,7 +68,8 @@ public class BadRequestTests
         Assert.Equal(1, (await player.Finish(0)).stats.gamesPlayed);
     }
 
-    static (string, string, ErrorCode) Function(string name, string arguments, ErrorCode error = ErrorCode.InvalidParams) =>
+    static (string, string, ErrorCode) Function(
+        string name, string arguments, ErrorCode error = ErrorCode.InvalidParams) =>
         ("ExecuteFunction", $"{{'FunctionName':'{name}_001','FunctionParameter':{arguments}}}", error);
 
     static (string, string, ErrorCode) Query(string members) =>

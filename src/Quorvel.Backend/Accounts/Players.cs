@@ -40,7 +40,8 @@ static class Players
         Require.That(
             Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps,
             "A picture's address must begin with https://.");
-        return call.Sql.Execute("UPDATE players SET avatar_url = @url WHERE id = @PlayerId", new { url, call.PlayerId });
+        return call.Sql.Execute(
+            "UPDATE players SET avatar_url = @url WHERE id = @PlayerId", new { url, call.PlayerId });
     }
 
     public static string Key(string name) => name.ToUpperInvariant();

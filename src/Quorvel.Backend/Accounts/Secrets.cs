@@ -12,7 +12,8 @@ public static class Secrets
     public static string New() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(SecretBytes));
 
     /// <summary>Whether <see cref="New"/> could have made it.</summary>
-    public static bool IsWellFormed(string secret) => secret.Length == 2 * SecretBytes && secret.All(char.IsAsciiHexDigit);
+    public static bool IsWellFormed(string secret) =>
+        secret.Length == 2 * SecretBytes && secret.All(char.IsAsciiHexDigit);
 
     /// <summary>Fast, and so only for secrets that are long and random.</summary>
     internal static string Hash(string secret) => Convert.ToHexStringLower(Digest(secret));

@@ -34,7 +34,8 @@ sealed record Collection(string Name, string Table, params Field[] Fields)
     /// <summary>Timestamps are set to <paramref name="now"/>, whatever the document says.</summary>
     public Task Write(Sql sql, Document document, DateTime now, bool merge = false)
     {
-        var stored = document.Fields.ToDictionary(pair => Field(pair.Key), pair => Field(pair.Key).ToStored(pair.Value));
+        var stored =
+            document.Fields.ToDictionary(pair => Field(pair.Key), pair => Field(pair.Key).ToStored(pair.Value));
         foreach (var field in Fields)
         {
             if (field.Type == FieldType.Timestamp)

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Quorvel.Backend;
 
-/// <summary>Who may read and write which documents. Players write their own profile and plays, and nothing else.</summary>
+/// <summary>
+/// Who may read and write which documents. Players write their own profile and plays, and nothing else.
+/// </summary>
 sealed class Documents(RateLimits limits, PackageSeeder seeder)
 {
     /// <summary>The collections that players fill have no bound on their size, so their pages have one.</summary>
@@ -88,10 +90,10 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
         document.Fields.TryGetValue(field, out var value) ? AsText(collection, field, value) : null;
 
     /// <summary>The one text that the query wants in a field, if it has such a filter.</summary>
-    static string? TextAskedFor(Collection collection, Query query, string field) =>
-        query.Filters.FirstOrDefault(filter => filter?.Field == field && filter.Comparison == Comparison.Equal) is { } found
-            ? AsText(collection, field, found.Value)
-            : null;
+    static string? TextAskedFor(Collection collection, Query query, string field) => query.Filters
+        .Where(filter => filter?.Field == field && filter.Comparison == Comparison.Equal)
+        .Select(filter => AsText(collection, field, filter.Value))
+        .FirstOrDefault();
 
     static string? AsText(Collection collection, string field, JsonElement value) =>
         (string?)collection.Field(field).ToStored(value);

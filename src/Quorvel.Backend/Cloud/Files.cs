@@ -53,7 +53,8 @@ static class Files
     /// <summary>False where the name is taken by a file that is not this owner's.</summary>
     public static async Task<bool> Store(Sql sql, FileUpload file, string? owner) => await sql.Execute(
         """
-        INSERT INTO files (folder, name, owner, content_type, bytes) VALUES (@Folder, @Name, @owner, @ContentType, @Bytes)
+        INSERT INTO files (folder, name, owner, content_type, bytes)
+        VALUES (@Folder, @Name, @owner, @ContentType, @Bytes)
         ON CONFLICT (folder, name) DO UPDATE SET content_type = excluded.content_type, bytes = excluded.bytes
         WHERE files.owner = excluded.owner
         """,

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Quorvel.Backend;
 
-/// <summary>A client's query as SQL. A cursor becomes a row comparison, which an index answers without a scan.</summary>
+/// <summary>
+/// A client's query as SQL. A cursor becomes a row comparison, which an index answers without a scan.
+/// </summary>
 sealed class QueryStatement
 {
     const int MaxFilters = 8;

@@ -21,7 +21,8 @@ sealed class CloudFunctions
         Add<ExtraCoins>("ClaimExtraCoins", (player, coins) => player.ClaimExtraCoins(coins.ad));
         Add<ItemChoice>("BuyItem", (player, choice) => new { price = player.BuyItem(choice.item) });
         Add<ItemChoice>("UseItem", UseItem);
-        Add<CouponChoice>("ClaimCoupon", async (call, player, code) => player.Grant(await coupons.Take(call, code.name)));
+        Add<CouponChoice>(
+            "ClaimCoupon", async (call, player, code) => player.Grant(await coupons.Take(call, code.name)));
     }
 
     /// <summary>The two that only describe the player. Their answers are large, and better fresh than kept.</summary>

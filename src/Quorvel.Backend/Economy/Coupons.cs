@@ -19,7 +19,9 @@ sealed class Coupons(RateLimits limits)
         return coupon;
     }
 
-    /// <summary>For a game that keeps its own wallet: it takes the use here, and then grants the coupon itself.</summary>
+    /// <summary>
+    /// For a game that keeps its own wallet: it takes the use here, and then grants the coupon itself.
+    /// </summary>
     public Task TakeUseForDevice(Call call, CouponCode coupon) => Take(call, coupon.Code);
 
     static async Task<bool> RecordUse(Call call, string code) => await call.Sql.Execute(

@@ -43,7 +43,8 @@ static class LoginConfiguration
 
     public static readonly DataToursConfig Tours = new() { tours = [.. Tables.Tours.Select(Describe)] };
 
-    public static readonly Dictionary<string, int> Packs = Tables.Packs.ToDictionary(pack => pack.Id, pack => pack.Amount);
+    public static readonly Dictionary<string, int> Packs =
+        Tables.Packs.ToDictionary(pack => pack.Id, pack => pack.Amount);
 
     static DataRewardsConfig.Chest Describe(ShopChest offer) =>
         new() { type = offer.Rarity.ToString(), timer = offer.Hours, price = offer.Gems };

@@ -11,7 +11,9 @@ sealed partial class PlayerEconomy(Progress progress, DateTime now, Random chanc
 
     int Level => Tables.Levels.LevelAt(progress.Stats.xp);
 
-    /// <summary>Loads the progress of the call's player, lets the rule change it, and stores what has changed.</summary>
+    /// <summary>
+    /// Loads the progress of the call's player, lets the rule change it, and stores what has changed.
+    /// </summary>
     public static async Task<T> Apply<T>(Call call, Func<PlayerEconomy, Task<T>> rule)
     {
         var before = call.StoredProgress;

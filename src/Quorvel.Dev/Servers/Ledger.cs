@@ -2,7 +2,9 @@ using Card = Quorvel.Protocol.PFDataStructures.ResultChestOpened.ResultCards.Car
 
 namespace Quorvel.Dev;
 
-/// <summary>What a player must own if every answer was true: the first login, plus all that was reported since.</summary>
+/// <summary>
+/// What a player must own if every answer was true: the first login, plus all that was reported since.
+/// </summary>
 sealed class Ledger(ResultLogin start)
 {
     readonly Dictionary<string, ResultItems.Item> items = start.items.items.ToDictionary(item => item.name);

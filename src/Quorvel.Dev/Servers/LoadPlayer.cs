@@ -5,7 +5,9 @@ using Quorvel.Backend;
 namespace Quorvel.Dev;
 
 /// <summary>A player without a game, who plays, opens chests and buys as fast as the server answers.</summary>
-/// <remarks>It needs the test store. A call that gets no answer counts as failed, and is sent again as the game would.</remarks>
+/// <remarks>
+/// It needs the test store. A call that gets no answer counts as failed, and is sent again as the game would.
+/// </remarks>
 public sealed class LoadPlayer(IBackendConnection connection, int seed)
 {
     const int LowBalance = 200;
@@ -41,11 +43,13 @@ public sealed class LoadPlayer(IBackendConnection connection, int seed)
         ledger.Add(match);
         if (match.chestSlot >= 0)
         {
+            var slot = match.chestSlot;
             foreach (var buy in new[] { false, true })
-                ledger.Add(await Function<ResultChestOpened>("OpenChest", new { slot = match.chestSlot, buy, shop = false }));
+                ledger.Add(await Function<ResultChestOpened>("OpenChest", new { slot, buy, shop = false }));
         }
 
-        if (ledger.NextToBuy is { } item && await Number("BuyItem", new { item = item.name }, "price") is > 0 and var price)
+        if (ledger.NextToBuy is { } item
+            && await Number("BuyItem", new { item = item.name }, "price") is > 0 and var price)
         {
             ledger.Buy(item, price);
             await Function<JsonElement>("UseItem", new { item = item.name });

@@ -7,7 +7,9 @@ sealed record LoadReport(double CallsPerSecond, double P99Ms, int Failures, int 
 /// <summary>Starts servers on one database, and lets players loose on them.</summary>
 static class LoadRun
 {
-    /// <summary>Played before the timing begins, while the code is being compiled. Its failures count all the same.</summary>
+    /// <summary>
+    /// Played before the timing begins, while the code is being compiled. Its failures count all the same.
+    /// </summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     public static async Task<LoadReport> Measure(int playerCount, TimeSpan duration, bool usePostgres, int serverCount)

@@ -17,7 +17,8 @@ public sealed partial class ServerProcess : IDisposable
     Process process = null!;
 
     /// <summary>Returns once it listens.</summary>
-    public ServerProcess(string dataFolder, string? postgres = null, string? operatorKey = null, params string[] options)
+    public ServerProcess(
+        string dataFolder, string? postgres = null, string? operatorKey = null, params string[] options)
     {
         this.dataFolder = dataFolder;
         this.operatorKey = operatorKey;
@@ -48,7 +49,8 @@ public sealed partial class ServerProcess : IDisposable
             Path.Combine(AppContext.BaseDirectory, "Quorvel.Server.dll"),
             "--url", Address.GetLeftPart(UriPartial.Authority), "--data", dataFolder, .. arguments,
         ];
-        var start = new ProcessStartInfo("dotnet", commandLine) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo("dotnet", commandLine) { RedirectStandardOutput = true, RedirectStandardError = true };
 
         // What this shell has set for a real server, its database above all, must not reach this one.
         foreach (var inherited in start.Environment.Keys.Where(name => name.StartsWith("QUORVEL_")).ToList())

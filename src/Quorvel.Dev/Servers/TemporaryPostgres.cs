@@ -17,7 +17,9 @@ public sealed class TemporaryPostgres : IDisposable
     {
         if (RunAs != null)
             Run("chown", user: null, RunAs, folder);
-        Run(Tool("initdb"), RunAs, "-D", Cluster, "-U", "quorvel", "-A", "trust", "-E", "UTF8", "--no-locale", "--no-sync");
+        Run(
+            Tool("initdb"), RunAs, "-D", Cluster,
+            "-U", "quorvel", "-A", "trust", "-E", "UTF8", "--no-locale", "--no-sync");
         Run(
             Tool("pg_ctl"), RunAs, "start", "-w", "-D", Cluster, "-l", Path.Combine(folder, "log"),
             "-o", $"-k {folder} -c listen_addresses='' -c max_connections=300");

@@ -33,7 +33,7 @@ sealed class LoadVerb : IVerb
         var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
         option.Validators.Add(given =>
         {
-            if (given.Tokens is [var token] && !(int.TryParse(token.Value, out var count) && count >= 1 && count <= most))
+            if (given.Tokens is [var text] && !(int.TryParse(text.Value, out var n) && n >= 1 && n <= most))
                 given.AddError($"{name} must be from 1 to {most}.");
         });
         return option;

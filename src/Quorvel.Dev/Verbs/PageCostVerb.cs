@@ -31,7 +31,8 @@ sealed class PageCostVerb : IVerb
     static async Task Measure(string name, Database database)
     {
         await using var closing = database;
-        var service = new BackendService(database, new(), TimeProvider.System, (_, fault) => Console.Error.WriteLine(fault));
+        var service =
+            new BackendService(database, new(), TimeProvider.System, (_, fault) => Console.Error.WriteLine(fault));
         var client = new BackendClient(new Direct(service), Secrets.New());
         var stored = 0;
         foreach (var size in Sizes)
@@ -48,7 +49,8 @@ sealed class PageCostVerb : IVerb
     static Task Fill(Database database, int from, int to) => database.Write(sql => sql.Execute($"""
         WITH RECURSIVE numbers (n) AS (SELECT {from} UNION ALL SELECT n + 1 FROM numbers WHERE n + 1 < {to})
         INSERT INTO player_replays (id, "level", "shots", "club", "player", "save_time", "version")
-        SELECT 'play' || n, n % {Levels} || '_SNOW', 1 + n / 7 % 12, '', 'P' || (n / {Levels} % {Players}), n, 1 FROM numbers;
+        SELECT 'play' || n, n % {Levels} || '_SNOW', 1 + n / 7 % 12, '', 'P' || (n / {Levels} % {Players}), n, 1
+        FROM numbers;
         ANALYZE player_replays
         """));
 

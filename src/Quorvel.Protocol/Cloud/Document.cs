@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Quorvel.Protocol;
 
-/// <summary>A record of the cloud store. Timestamps are <see cref="PackedTime"/>, and only the server sets them.</summary>
+/// <summary>
+/// A record of the cloud store. Timestamps are <see cref="PackedTime"/>, and only the server sets them.
+/// </summary>
 /// <remarks>The readers throw <see cref="FormatException"/> for a field that is missing or of another type.</remarks>
 public sealed record Document(string Id, Dictionary<string, JsonElement> Fields)
 {

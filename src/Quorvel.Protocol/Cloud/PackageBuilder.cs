@@ -1,6 +1,8 @@
 namespace Quorvel.Protocol;
 
-/// <summary>How one level's plays become rated packages. A large file is a slow play, and so an easy opponent.</summary>
+/// <summary>
+/// How one level's plays become rated packages. A large file is a slow play, and so an easy opponent.
+/// </summary>
 public static class PackageBuilder
 {
     public const int Difficulties = 4;

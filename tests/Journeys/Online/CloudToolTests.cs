@@ -22,7 +22,8 @@ public sealed class CloudToolTests : IDisposable
     public void ALimitedCouponIsGrantedOnlyAfterItsUseHasBeenTaken()
     {
         foreach (var code in new[] { "LOST", "ONCE" })
-            game.Finish(() => cloud.UpdateCoupon(new Coupon { couponName = code, coins = 70, useCount = 1, setlevel = 4 }));
+            game.Finish(
+                () => cloud.UpdateCoupon(new Coupon { couponName = code, coins = 70, useCount = 1, setlevel = 4 }));
 
         network.LoseAnswers("TakeCouponUse");
         Assert.Equal(("Failed", 500), Redeem("LOST"));
@@ -100,7 +101,8 @@ public sealed class CloudToolTests : IDisposable
         game.Finish(cloud.uploadAllReplays);
         Assert.Equal(["2_CASTLE_17", "2_SNOW_4", "3_CASTLE_9"], Stored());
 
-        var deleter = new FirebaseDeleter { tour = Tour.CASTLE, levels = [2], referenceFolderName = CloudFolders.UploadedPlays };
+        var deleter =
+            new FirebaseDeleter { tour = Tour.CASTLE, levels = [2], referenceFolderName = CloudFolders.UploadedPlays };
         game.Finish(deleter.GetSelectedPlays);
         game.Finish(deleter.DeletePlays);
         Assert.Equal(["2_SNOW_4", "3_CASTLE_9"], Stored());
@@ -114,7 +116,8 @@ public sealed class CloudToolTests : IDisposable
         List<string> Stored()
         {
             List<string> names = [];
-            game.Finish(() => cloud.DownloadReplayInfoWithTourID(Tour.NONE, CloudFolders.UploadedPlays, names.AddRange));
+            game.Finish(
+                () => cloud.DownloadReplayInfoWithTourID(Tour.NONE, CloudFolders.UploadedPlays, names.AddRange));
             return names.ConvertAll(name => name.Split('*')[0]);
         }
     }
@@ -147,7 +150,9 @@ public sealed class CloudToolTests : IDisposable
     void WritePlay(string name, int moves)
     {
         var random = new Random(moves);
-        var samples = Enumerable.Range(0, 50 * moves).Select(_ => new BallTransform(new(random.NextSingle()), Vector3.Zero));
-        SafeFile.Replace(Path.Combine(folder, name), PlayFile.Encode(new AllData { moves = moves, ballTransforms = [.. samples] }));
+        var samples =
+            Enumerable.Range(0, 50 * moves).Select(_ => new BallTransform(new(random.NextSingle()), Vector3.Zero));
+        SafeFile.Replace(
+            Path.Combine(folder, name), PlayFile.Encode(new AllData { moves = moves, ballTransforms = [.. samples] }));
     }
 }

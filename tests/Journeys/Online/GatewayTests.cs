@@ -95,7 +95,8 @@ public sealed class GatewayTests : IDisposable
 
         Assert.Equal(
             (0, null),
-            game.Ask<(int, DateTime?)>(answer => PFManager.I.ClaimCoins(false, (coins, next) => answer((coins, next)))));
+            game.Ask<(int, DateTime?)>(
+                answer => PFManager.I.ClaimCoins(false, (coins, next) => answer((coins, next)))));
         game.Do(() => PFManager.I.StartGame(0, _ => Assert.Fail("There was no price.")));
         game.Wait(0.1f);
         Assert.False(game.Read(() => LoadingOverlay.I.IsShown));
@@ -106,7 +107,9 @@ public sealed class GatewayTests : IDisposable
     {
         string[] names = ["Player123456", "Anna123456", "Anna12345", "123456"];
 
-        Assert.Equal(["Player123456", "Anna", "Anna12345", "123456"], game.Read(() => names.Select(PFManager.I.ParseName).ToList()));
+        Assert.Equal(
+            ["Player123456", "Anna", "Anna12345", "123456"],
+            game.Read(() => names.Select(PFManager.I.ParseName).ToList()));
         game.Do(() => Datacontainer.i.recordGame = true);
         Assert.Equal(names, game.Read(() => names.Select(PFManager.I.ParseName).ToList()));
     }

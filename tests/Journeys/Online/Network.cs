@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Quorvel.Journeys;
 
-/// <summary>Stands between a game and its real backend, to count requests and to lose or change their answers.</summary>
+/// <summary>
+/// Stands between a game and its real backend, to count requests and to lose or change their answers.
+/// </summary>
 sealed class Network : IBackendConnection
 {
     public const string OperatorKey = "operator";
@@ -13,7 +15,9 @@ sealed class Network : IBackendConnection
     /// <summary>Each request so far: a cloud function's name, or else the operation's.</summary>
     public List<string> Requests { get; } = [];
 
-    /// <summary>By request name: what the game gets in place of the answer, once the backend has done its work.</summary>
+    /// <summary>
+    /// By request name: what the game gets in place of the answer, once the backend has done its work.
+    /// </summary>
     public Dictionary<string, Func<WireResponse, WireResponse>> Answers { get; } = [];
 
     public DriverOptions Behind(DriverOptions? options = null) => (options ?? new()) with

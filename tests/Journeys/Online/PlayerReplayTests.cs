@@ -73,7 +73,8 @@ public sealed class PlayerReplayTests : IDisposable
         await client.Call(Api.WriteDocument, new(CloudFolders.Profiles, Document.Of(id, [("name", name), .. looks])));
         foreach (var (number, file) in files.Index())
         {
-            var play = Document.Of($"{name}{number}", ("level", Level), ("shots", 3), ("club", ""), ("player", id), ("version", 1));
+            var play = Document.Of(
+                $"{name}{number}", ("level", Level), ("shots", 3), ("club", ""), ("player", id), ("version", 1));
             await client.Call(Api.UploadFile, new(new(CloudFolders.PlayerReplays, play.Id), file));
             await client.Call(Api.WriteDocument, new(CloudFolders.PlayerReplays, play));
             game.Frame();

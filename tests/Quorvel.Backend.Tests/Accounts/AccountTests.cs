@@ -14,13 +14,15 @@ public class AccountTests
         upload.name = "Anna";
         upload.rewards.nextFreeCoinsIn = long.MaxValue;
         upload.rewards.chests[2] = new() { type = "Epic", unlocksAt = -5000 };
-        upload.items.sRewards.Add(new("Cyber", RewardType.Ball, Rarity.Epic, 1, 1, 1, true, isUnlocked: true, isUsing: true));
+        upload.items.sRewards.Add(
+            new("Cyber", RewardType.Ball, Rarity.Epic, 1, 1, 1, true, isUnlocked: true, isUsing: true));
         var player = await backend.Join(upload);
 
         var state = await player.LogIn(TestPlayer.With(coins: 1_000_000));
         Assert.Equal(("Anna", 9000, 0, 900), (state.playerName, state.coins, state.gems, state.stats.xp));
         Assert.Equal("Cyber", state.activeItems["Ball"]);
-        Assert.InRange((PackedTime.Unpack(state.rewards.nextFreeCoinsIn) - PackedTime.Unpack(state.time)).TotalHours, 23, 24);
+        var untilGift = PackedTime.Unpack(state.rewards.nextFreeCoinsIn) - PackedTime.Unpack(state.time);
+        Assert.InRange(untilGift.TotalHours, Tables.DailyGift.Hours - 1, Tables.DailyGift.Hours);
         Assert.NotNull((await player.OpenChest(2)).grantedItems);
 
         var firstId = player.Id;
@@ -55,7 +57,8 @@ public class AccountTests
         await using var backend = await TestBackend.Start(storage);
         var player = await backend.Join(TestPlayer.With(coins: 777));
         var token = (await player.Client.LogInWithDevice()).SessionToken;
-        var request = new WireRequest("ReadDocument", """{"Folder":"players","Name":"x"}"""u8.ToArray()) { SessionToken = token };
+        var request =
+            new WireRequest("ReadDocument", """{"Folder":"players","Name":"x"}"""u8.ToArray()) { SessionToken = token };
         Assert.Equal(200, (await backend.Send(request)).Status);
 
         backend.Clock.Advance(TimeSpan.FromDays(1));
@@ -72,7 +75,8 @@ public class AccountTests
     public async Task ANamedAccountBringsItsPlayerToAnotherDeviceOrIsTakenOver(Storage storage)
     {
         await using var backend = await TestBackend.Start(storage);
-        var (owner, newDevice, usurper) = (await backend.Join(TestPlayer.With(777)), await backend.Join(), await backend.Join());
+        var (owner, newDevice, usurper) =
+            (await backend.Join(TestPlayer.With(777)), await backend.Join(), await backend.Join());
 
         await Refused(ErrorCode.WrongNameOrPassword, Code(Password));
         await Link(owner, await Code(Password, create: true));
@@ -84,7 +88,8 @@ public class AccountTests
         await newDevice.Client.Call(Api.LoginWithGoogleAccount, login, requestId: "answer lost");
         await newDevice.Client.Call(Api.LoginWithGoogleAccount, login, requestId: "answer lost");
         await Refused(ErrorCode.InvalidAuthCode, usurper.Client.Call(Api.LoginWithGoogleAccount, login, "overheard"));
-        await newDevice.Client.Call(Api.LinkAndroidDeviceID, new() { AndroidDeviceId = newDevice.Client.DeviceId, ForceLink = true });
+        await newDevice.Client.Call(
+            Api.LinkAndroidDeviceID, new() { AndroidDeviceId = newDevice.Client.DeviceId, ForceLink = true });
         Assert.Equal(777, (await newDevice.LogIn()).coins);
 
         var stale = await Code(Password);
@@ -120,7 +125,8 @@ public class AccountTests
             backend.Clock.Advance(TimeSpan.FromMinutes(1));
             var limited = new List<bool>();
             while (limited.Count < 4)
-                limited.Add(await Record.ExceptionAsync(attempt) is BackendException { Error.Code: ErrorCode.TooManyRequests });
+                limited.Add(
+                    await Record.ExceptionAsync(attempt) is BackendException { Error.Code: ErrorCode.TooManyRequests });
             Assert.Equal([false, false, false, true], limited);
         }
     }
@@ -131,11 +137,13 @@ public class AccountTests
         await using var backend = await TestBackend.Start(Storage.Sqlite);
         var player = await backend.Join();
         var token = (await player.Client.LogInWithDevice()).SessionToken;
-        var code = (await player.Client.Call(Api.SignIn, new() { Name = "anna", Password = Password, Create = true })).ServerAuthCode;
+        var code = (await player.Client.Call(
+            Api.SignIn, new() { Name = "anna", Password = Password, Create = true })).ServerAuthCode;
         await player.Client.Call(Api.LinkGoogleAccount, new() { ServerAuthCode = code }, requestId: "link");
         await backend.Restart();
 
-        var stored = string.Concat(Directory.GetFiles(backend.Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        var stored =
+            string.Concat(Directory.GetFiles(backend.Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
 
         Assert.Contains(player.Id, stored);
         Assert.All([player.Client.DeviceId, token, code, Password], secret => Assert.DoesNotContain(secret, stored));

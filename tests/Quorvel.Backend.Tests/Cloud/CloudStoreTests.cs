@@ -43,7 +43,8 @@ public class CloudStoreTests
         Assert.Equal([1, 2, 3], await mallory.Client.Download(PlayerReplays, "annas"));
 
         backend.Settings.OperatorKey = "";
-        await Refused(ErrorCode.NotAuthorized, new BackendClient(backend, Secrets.New(), "").Find(new(CloudFolders.Coupons)));
+        await Refused(
+            ErrorCode.NotAuthorized, new BackendClient(backend, Secrets.New(), "").Find(new(CloudFolders.Coupons)));
     }
 
     [Theory, BothDatabases]
@@ -65,7 +66,8 @@ public class CloudStoreTests
             .Where("shots", Comparison.In, new[] { 1, 2, 3 }).OrderBy("player", "save_time").Take(3);
 
         var first = await players[1].Client.Find(query.StartAfter("", 0));
-        var second = await players[1].Client.Find(query.StartAfter(first[^1].Text("player"), first[^1].Long("save_time")));
+        var second =
+            await players[1].Client.Find(query.StartAfter(first[^1].Text("player"), first[^1].Long("save_time")));
 
         Assert.Equal(["b0", "a0", "b2", "a2"], first.Concat(second).Select(play => play.Id));
         Assert.Equal(backend.Clock.GetUtcNow().UtcDateTime, PackedTime.Unpack(second[0].Long("save_time")));
@@ -96,12 +98,14 @@ public class CloudStoreTests
         await using var backend = await TestBackend.Start(storage);
         var folder = Directory.CreateDirectory(Path.Combine(backend.Settings.SeedFolder, "SCIFI", "3_SCIFI")).FullName;
         void Ship(int number) => File.WriteAllBytes(
-            Path.Combine(folder, $"3_SCIFI_{number}.bytes"), new Random(number).GetItems<byte>([1, 2, 3, 4], 1000 * number));
+            Path.Combine(folder, $"3_SCIFI_{number}.bytes"),
+            new Random(number).GetItems<byte>([1, 2, 3, 4], 1000 * number));
         Enumerable.Range(1, 16).ToList().ForEach(Ship);
         var client = (await backend.Join()).Client;
         var level = new Query(Packages).Where("levelName", "3_SCIFI");
 
-        var raced = await Task.WhenAll(Enumerable.Range(0, 4).Select(at => client.Find(level.Where("playDifficulty", at))));
+        var raced =
+            await Task.WhenAll(Enumerable.Range(0, 4).Select(at => client.Find(level.Where("playDifficulty", at))));
         Assert.All(raced, packages => Assert.Equal(3, packages.Count));
         Assert.Equal([16, 15, 14, 13], await PlaysIn(raced[0][0].Text("savedName")));
         Assert.Contains(raced[3], package => package.Id == "3_SCIFI_11.zip");
@@ -118,7 +122,8 @@ public class CloudStoreTests
         Assert.Equal([7], await client.Download(Packages, "3_SCIFI_1.zip"));
 
         async Task<IEnumerable<long>> PlaysIn(string package) =>
-            new ZipArchive(new MemoryStream(await client.Download(Packages, package))).Entries.Select(play => play.Length / 1000);
+            new ZipArchive(new MemoryStream(await client.Download(Packages, package)))
+                .Entries.Select(play => play.Length / 1000);
     }
 
     static Document Play(string id, string player, int shots = 2, string level = "1_SNOW") =>

@@ -51,7 +51,8 @@ public class CollectionTests
         Assert.Null((await player.OpenChest(1)).grantedItems);
         backend.Clock.Advance(TimeSpan.FromSeconds(1));
         var opened = await player.OpenChest(1);
-        Assert.Equal((0, rare.Pieces.Count, "None"), (opened.cost, opened.grantedItems!.cards.Count, opened.rewards.chests[1].type));
+        Assert.Equal((0, "None"), (opened.cost, opened.rewards.chests[1].type));
+        Assert.Equal(rare.Pieces.Count, opened.grantedItems!.cards.Count);
     }
 
     [Theory, BothDatabases]
@@ -74,11 +75,12 @@ public class CollectionTests
     {
         await using var backend = await TestBackend.Start(storage);
         var player = await backend.Join(TestPlayer.With(gems: 10_000));
+        var epic = Tables.ShopChests[1];
         (Func<Task<int>> Take, int Amount, int Hours)[] offers =
         [
             (() => player.ClaimCoins(ad: false), Tables.DailyGift.Coins, Tables.DailyGift.Hours),
             (() => player.ClaimCoins(ad: true), Tables.AdCoins.Coins, Tables.AdCoins.Hours),
-            (async () => (await player.OpenChest(1, true, shop: true)).cost, Tables.ShopChests[1].Gems, Tables.ShopChests[1].Hours),
+            (async () => (await player.OpenChest(1, true, shop: true)).cost, epic.Gems, epic.Hours),
         ];
 
         foreach (var (take, amount, hours) in offers)

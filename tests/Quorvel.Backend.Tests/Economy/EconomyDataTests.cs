@@ -44,8 +44,8 @@ public class EconomyDataTests
         var oneCard = Tables.Chest(ChestType.Rare) with { Pieces = [1], CurrencyCards = 0 };
         var random = new Random(1);
 
-        var hits = Enumerable.Range(0, 1000).Count(
-            _ => new ChestDealer(oneCard, Catalogue, 20, name => name == begun ? 1 : 0, random).Deal()[0].name == begun);
+        var hits = Enumerable.Range(0, 1000).Count(_ =>
+            new ChestDealer(oneCard, Catalogue, 20, name => name == begun ? 1 : 0, random).Deal()[0].name == begun);
 
         Assert.InRange(hits, 760, 860);
     }

@@ -28,7 +28,7 @@ public class MatchTests
         Assert.Equal(0, await player.Abandon(returnCoins: true));
 
         Assert.Equal((tour.Coins[1], tour.Xp[1], 0), (result.coins, result.xp, result.gems));
-        Assert.Equal((1, 9, 2, 1), (result.stats.gamesPlayed, result.stats.shots, result.stats.mapFalls, result.stats.holesInOne));
+        Assert.True(result.stats is { gamesPlayed: 1, shots: 9, mapFalls: 2, holesInOne: 1 });
         Assert.Equal((500 - 2 * tour.Fee + tour.Coins[1], 10), await player.Wallet());
     }
 
@@ -38,7 +38,8 @@ public class MatchTests
         await using var backend = await TestBackend.Start(storage);
         var fee = Tables.Tours[1].Fee;
         var opensAt = Tables.Levels.Rows[Tables.Tours[1].Level - 1];
-        foreach (var (coins, xp, charged) in new[] { (fee, opensAt - 1, 0), (fee - 1, opensAt, 0), (fee, opensAt, fee) })
+        (int, int, int)[] cases = [(fee, opensAt - 1, 0), (fee - 1, opensAt, 0), (fee, opensAt, fee)];
+        foreach (var (coins, xp, charged) in cases)
         {
             var player = await backend.Join(TestPlayer.With(coins, xp: xp));
             Assert.Equal(charged, await player.Start(tour: 1));
@@ -73,7 +74,8 @@ public class MatchTests
         Assert.Equal((300, 10), (first.xp, first.gems));
         Assert.Equal(20, (await beginner.Wallet()).Gems);
 
-        var veteran = await backend.Join(TestPlayer.With(int.MaxValue, xp: Tables.Levels.Rows[Tables.Levels.MaxLevel - 1]));
+        var veteran =
+            await backend.Join(TestPlayer.With(int.MaxValue, xp: Tables.Levels.Rows[Tables.Levels.MaxLevel - 1]));
         Assert.Equal(0, (await veteran.Play(position: 0)).xp);
         Assert.Equal((int.MaxValue, 10), await veteran.Wallet());
     }
@@ -93,7 +95,8 @@ public class MatchTests
         Assert.Equal(
             [$"{ChestDrops.BuiltIn.ChestAt(0)}", $"{ChestDrops.BuiltIn.ChestAt(1)}", "UnCommon", "Rare"],
             state.rewards.chests.Select(slot => slot.type));
-        Assert.Equal((2, 3, 2), (state.rewards.chestCycleIndex, state.stats.firstPlaces, state.stats.longestWinningStreak));
+        Assert.Equal(
+            (2, 3, 2), (state.rewards.chestCycleIndex, state.stats.firstPlaces, state.stats.longestWinningStreak));
     }
 
     [Theory, BothDatabases]

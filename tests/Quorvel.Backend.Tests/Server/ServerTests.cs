@@ -28,7 +28,8 @@ public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
         Assert.Equal(413, (await trusting.Send(new WireRequest("ExecuteFunction", new byte[260_000]))).Status);
 
         var largest = new byte[CloudFolders.MaxFileBytes];
-        await new BackendClient(trusting, Secrets.New(), OperatorKey).Upload(CloudFolders.Packages, "large.zip", largest);
+        await new BackendClient(trusting, Secrets.New(), OperatorKey)
+            .Upload(CloudFolders.Packages, "large.zip", largest);
         Assert.Equal(largest.Length, (await player.Client.Download(CloudFolders.Packages, "large.zip")).Length);
 
         var token = (await player.Client.LogInWithDevice()).SessionToken;
@@ -44,24 +45,29 @@ public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
         using var other = new ServerProcess(folder.FullName, database);
         HttpsConnection[] servers = [one.Connect(), other.Connect()];
         var owner = await TestPlayer.Join(servers[0], new ArgsLogin { coins = 100_000 });
-        await new BackendClient(servers[0], Secrets.New(), OperatorKey).Write(new Coupon { couponName = "LAST", useCount = 1 });
-        var copies = Enumerable.Range(0, 8).Select(at => new TestPlayer(servers[at % 2], owner.Client.DeviceId)).ToList();
+        await new BackendClient(servers[0], Secrets.New(), OperatorKey)
+            .Write(new Coupon { couponName = "LAST", useCount = 1 });
+        var copies =
+            Enumerable.Range(0, 8).Select(at => new TestPlayer(servers[at % 2], owner.Client.DeviceId)).ToList();
         await Task.WhenAll(copies.Select(copy => copy.LogIn()));
         var strangers = await Task.WhenAll(Enumerable.Range(0, 8).Select(at => TestPlayer.Join(servers[at % 2])));
         await owner.Start();
 
         Assert.Single(await Task.WhenAll(copies.Select(copy => copy.Buy("Cyber"))), price => price > 0);
-        Assert.Single(await Task.WhenAll(copies.Select(copy => copy.OpenChest(0))), chest => chest.grantedItems != null);
+        Assert.Single(
+            await Task.WhenAll(copies.Select(copy => copy.OpenChest(0))), chest => chest.grantedItems != null);
         Assert.Single(await Task.WhenAll(copies.Select(copy => Succeeds(copy.Finish(4)))), paid => paid);
         Assert.Single(await Task.WhenAll(strangers.Select(player => Succeeds(player.ClaimCoupon("LAST")))), won => won);
         var spent = ItemCatalogue.BuiltIn.Find("Cyber")!.Price + Tables.Tours[0].Fee - Tables.Tours[0].Coins[4];
         Assert.Equal(100_000 - spent, (await owner.Wallet()).Coins);
 
-        var names = await Task.WhenAll(strangers.Select(player => player.Client.Call(Api.UpdateUserTitleDisplayName, new("Anna"))));
+        var names = await Task.WhenAll(
+            strangers.Select(player => player.Client.Call(Api.UpdateUserTitleDisplayName, new("Anna"))));
         Assert.Single(names, name => name.DisplayName == "Anna");
 
         var device = Secrets.New();
-        var logins = await Task.WhenAll(servers.Concat(servers).Select(at => new BackendClient(at, device).LogInWithDevice()));
+        var logins =
+            await Task.WhenAll(servers.Concat(servers).Select(at => new BackendClient(at, device).LogInWithDevice()));
         Assert.Single(logins.DistinctBy(login => login.PlayFabId));
 
         static async Task<bool> Succeeds(Task call) => await Record.ExceptionAsync(() => call) == null;

@@ -42,7 +42,8 @@ sealed class TestPlayer(IBackendConnection connection, string device)
     public Task<int> Abandon(bool returnCoins) => Number("AbandonGame", new { returnCoins }, "returnedCoins");
 
     public Task<ResultGameFinished> Finish(int position, bool rateUs = false, string? requestId = null) =>
-        Call<ResultGameFinished>("GameFinished", new { position, holesInOne = 1, shots = 9, falls = 2, rateUs }, requestId);
+        Call<ResultGameFinished>(
+            "GameFinished", new { position, holesInOne = 1, shots = 9, falls = 2, rateUs }, requestId);
 
     public async Task<ResultGameFinished> Play(int position, bool rateUs = false)
     {

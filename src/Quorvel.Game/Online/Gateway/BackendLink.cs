@@ -15,7 +15,9 @@ public static class BackendLink
         return Outside.Call(() => client.Call(operation, request, requestId));
     }
 
-    /// <summary>A request that is not sent yet. However often it is executed, the backend carries it out once.</summary>
+    /// <summary>
+    /// A request that is not sent yet. However often it is executed, the backend carries it out once.
+    /// </summary>
     public static PFActionHandler<TResult, BackendError> Request<TRequest, TResult>(
         Operation<TRequest, TResult> operation, TRequest request)
     {

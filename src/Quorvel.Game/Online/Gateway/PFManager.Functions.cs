@@ -101,27 +101,6 @@ public sealed partial class PFManager
     public void ReloadData(Action<ResultLogin?> callback) => SendWithDialog(
         Function<ResultLogin>("ReloadData"), callback, onCancel: _ => callback(null), showOverlay: false);
 
-    /// <summary>Has the backend check a store receipt and credit its pack.</summary>
-    /// <param name="onValid">The pack has been credited there, and is to be granted here.</param>
-    /// <param name="onRefused">The receipt is finished with, and nothing is to be granted.</param>
-    public void ValidatePurchase(
-        string receiptJson, string signature, uint price, string currency, Action onValid,
-        Action<BackendError> onRefused) =>
-        SendUntilAnswered(
-            BackendLink.Request(
-                Api.ValidateGooglePlayPurchase, new PurchaseValidation(receiptJson, signature, price, currency)),
-            _ => onValid(),
-            onRefused,
-            takeOver: error =>
-            {
-                // An earlier run had it credited and was then cut short, so the login has brought the pack already.
-                if (error.Code != ErrorCode.ReceiptAlreadyUsed)
-                    return false;
-                LoadingOverlay.I.SetActive(false);
-                onRefused(error);
-                return true;
-            });
-
     static ResultCouponClaimed GainsIn(ResultLogin state) => new()
     {
         coupon = { coins = state.coins - ScoreManager.i.GetCoins(), gems = state.gems - ScoreManager.i.GetGems() },

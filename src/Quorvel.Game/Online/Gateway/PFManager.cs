@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quorvel.Game;
 
-/// <summary>The game's one entry to the backend: the online switch, the game clock, names and the cloud functions.</summary>
+/// <summary>
+/// The game's one entry to the backend: the online switch, the game clock, names and the cloud functions.
+/// </summary>
 public sealed partial class PFManager : PersistentManager<PFManager>
 {
     /// <summary>The backend is wanted. Callers ask <see cref="UsePlayFab"/>.</summary>
@@ -21,7 +23,9 @@ public sealed partial class PFManager : PersistentManager<PFManager>
     /// <summary>The loading scene has to run <see cref="Login"/> before the game goes on.</summary>
     public bool NeedsLogin => UsePlayFab && (!IsLoggedIn || isOutOfStep || requestsBeingResent > 0);
 
-    /// <summary>The clock of every timer: with the backend its time, in UTC; without, the device's local time.</summary>
+    /// <summary>
+    /// The clock of every timer: with the backend its time, in UTC; without, the device's local time.
+    /// </summary>
     public DateTime CurrentTime => UsePlayFab ? timeOnLogin + Clock.GetElapsedTime(timestampOnLogin) : Device.Now;
 
     /// <summary>Its timestamps run evenly, whatever is done to the device's clock.</summary>
@@ -32,9 +36,6 @@ public sealed partial class PFManager : PersistentManager<PFManager>
         timeOnLogin = serverTime;
         timestampOnLogin = Clock.GetTimestamp();
     }
-
-    /// <summary>A moment of the game clock, as the device's wall clock will show it.</summary>
-    public DateTime ToDeviceTime(DateTime gameTime) => UsePlayFab ? Device.Now + (gameTime - CurrentTime) : gameTime;
 
     /// <summary>One step towards being logged in. It may end without success.</summary>
     public async Routine Login()

@@ -61,7 +61,8 @@ public sealed class PlayFabFunction<T>(string function) where T : class
         onResult?.Invoke(result);
     }
 
-    static T? Read(JsonElement json) => typeof(T) == typeof(AnyResult) ? new AnyResult(json) as T : WireJson.Read<T>(json);
+    static T? Read(JsonElement json) =>
+        typeof(T) == typeof(AnyResult) ? new AnyResult(json) as T : WireJson.Read<T>(json);
 
     PlayFabFunction<T> With(Action change)
     {
@@ -70,12 +71,15 @@ public sealed class PlayFabFunction<T>(string function) where T : class
     }
 }
 
-/// <summary>An answer that is read member by member. A member that is missing or no whole number reads as null.</summary>
+/// <summary>
+/// An answer that is read member by member. A member that is missing or no whole number reads as null.
+/// </summary>
 public sealed record AnyResult(JsonElement json)
 {
     public int? Int(string member) => Number(member) is { } number && number.TryGetInt32(out var value) ? value : null;
 
-    public long? Long(string member) => Number(member) is { } number && number.TryGetInt64(out var value) ? value : null;
+    public long? Long(string member) =>
+        Number(member) is { } number && number.TryGetInt64(out var value) ? value : null;
 
     JsonElement? Number(string member) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(member, out var value)

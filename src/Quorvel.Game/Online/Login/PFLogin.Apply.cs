@@ -4,7 +4,9 @@ namespace Quorvel.Game;
 
 public sealed partial class PFLogin
 {
-    /// <summary>Overwrites the local state with <see cref="Result"/>, which wins in everything that it carries.</summary>
+    /// <summary>
+    /// Overwrites the local state with <see cref="Result"/>, which wins in everything that it carries.
+    /// </summary>
     public void SetPlayerData()
     {
         var state = Result!;

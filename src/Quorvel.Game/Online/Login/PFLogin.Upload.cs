@@ -61,5 +61,6 @@ public sealed partial class PFLogin
 
     static string SlotKey(int slot) => $"Chest{slot}";
 
-    static long MillisecondsLeft(StoredTimer timer) => (long)(LoadDateTime(timer.EndKey) - Device.Now).TotalMilliseconds;
+    static long MillisecondsLeft(StoredTimer timer) =>
+        (long)(LoadDateTime(timer.EndKey) - Device.Now).TotalMilliseconds;
 }

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>This device's player on the backend: logs in, sends up the local progress, and takes the backend's.</summary>
+/// <summary>
+/// This device's player on the backend: logs in, sends up the local progress, and takes the backend's.
+/// </summary>
 public sealed partial class PFLogin : PersistentManager<PFLogin>
 {
     const float UploadDelaySeconds = 2;

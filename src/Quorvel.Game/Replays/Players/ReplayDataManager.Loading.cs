@@ -2,7 +2,9 @@ namespace Quorvel.Game;
 
 public sealed partial class ReplayDataManager
 {
-    /// <summary>The shot counts that each difficulty accepts. A query takes them as a set, so all accept the same.</summary>
+    /// <summary>
+    /// The shot counts that each difficulty accepts. A query takes them as a set, so all accept the same.
+    /// </summary>
     public readonly Dictionary<PlayDifficulty, int[]> shotsPerDifficulty = new()
     {
         [PlayDifficulty.EASY] = [7, 8, 9, 10, 1, 2, 3, 4, 5, 6],
@@ -44,7 +46,9 @@ public sealed partial class ReplayDataManager
         return result;
     }
 
-    /// <summary>Reads on from where the last page ended. After a short page, the next begins at the start again.</summary>
+    /// <summary>
+    /// Reads on from where the last page ended. After a short page, the next begins at the start again.
+    /// </summary>
     async Routine<IReadOnlyList<Document>> NextPage(string level, PlayDifficulty difficulty, int size)
     {
         var playerKey = $"LastReplayPlayerID_{level}_{difficulty}";

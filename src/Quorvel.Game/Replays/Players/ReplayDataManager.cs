@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>Lets players race each other: shares this player's rounds and looks, and fetches those of the others.</summary>
+/// <summary>
+/// Lets players race each other: shares this player's rounds and looks, and fetches those of the others.
+/// </summary>
 /// <remarks>Every failure is caught and logged here. None reaches a caller.</remarks>
 public sealed partial class ReplayDataManager : PersistentManager<ReplayDataManager>
 {

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>For developers: removes chosen plays, each with its document, from one catalogue of the cloud store.</summary>
+/// <summary>
+/// For developers: removes chosen plays, each with its document, from one catalogue of the cloud store.
+/// </summary>
 public sealed class FirebaseDeleter : Component
 {
     /// <summary><see cref="Tour.NONE"/> selects everything.</summary>
@@ -13,7 +15,8 @@ public sealed class FirebaseDeleter : Component
     public string referenceFolderName = "";
 
     public Routine GetSelectedPlays() =>
-        FirebaseManager.i.DeketeReplayInfoWithContainName(tour, levels, referenceFolderName, names => savedNames = names);
+        FirebaseManager.i.DeketeReplayInfoWithContainName(
+            tour, levels, referenceFolderName, names => savedNames = names);
 
     public async Routine DeletePlays()
     {

@@ -18,7 +18,9 @@ public sealed partial class FirebaseManager
         callback(plays.ConvertAll(play => play.savedName));
     }
 
-    /// <summary>Reports the saved names of the plays of these levels of a tour; with none given, of all its levels.</summary>
+    /// <summary>
+    /// Reports the saved names of the plays of these levels of a tour; with none given, of all its levels.
+    /// </summary>
     public async Routine DeketeReplayInfoWithContainName(
         Tour tour, int[] levels, string referenceFolder, Action<List<string>> callback)
     {
@@ -26,7 +28,8 @@ public sealed partial class FirebaseManager
             return;
 
         if (tour != Tour.NONE && levels.Length > 0)
-            plays.RemoveAll(play => !int.TryParse(play.levelName.Split('_')[0], out var level) || !levels.Contains(level));
+            plays.RemoveAll(
+                play => !int.TryParse(play.levelName.Split('_')[0], out var level) || !levels.Contains(level));
         callback(plays.ConvertAll(play => play.savedName));
     }
 
@@ -45,7 +48,8 @@ public sealed partial class FirebaseManager
         var failureLine = $"Failed to delete {name} because ";
         var file = name.Contains(".zip") ? name : name + PlayFile.Extension;
         var fileDeleted = await Succeeds(CloudStore.DeleteFile(referenceFolder, file), failureLine);
-        callback(fileDeleted, fileDeleted && await Succeeds(CloudStore.DeleteDocument(referenceFolder, name), failureLine));
+        callback(
+            fileDeleted, fileDeleted && await Succeeds(CloudStore.DeleteDocument(referenceFolder, name), failureLine));
     }
 
     async Routine<List<ReplayData>?> ListPlays(Tour tour, string collection)
