@@ -31,6 +31,9 @@ public static class Buttons
     public static SlabButton Close(Action? onClick, string name = "Close") =>
         Icon(name, Icons.Close, onClick, Palette.Danger).Sized(96).Set(it => it.AnswersBackKey = true);
 
+    public static SlabButton InCapitals(this SlabButton button) =>
+        button.Set(it => it.Caption.Text = it.Caption.Text.ToUpperInvariant());
+
     static SlabButton Captioned(string name, string textId, Color tone, Action? onClick) =>
         new SlabButton(name, tone, onClick).Set(it => it.Caption.Text = textId.Translated());
 }

@@ -3,6 +3,11 @@ namespace Quorvel.Content;
 public static class Sliders
 {
     const float KnobSide = 72;
+    const float SlowestCamera = 0.2f;
+    const float FastestCamera = 4;
+
+    /// <summary>For how fast the camera turns.</summary>
+    public static Slider Sensitivity() => Of("Sensitivity", SlowestCamera, FastestCamera);
 
     /// <summary>A groove with a golf ball for a knob.</summary>
     public static Slider Of(string name, float min = 0, float max = 1)

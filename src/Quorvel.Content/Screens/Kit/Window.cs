@@ -68,7 +68,7 @@ public class Window : Widget
     /// <summary>Each layer is a rounded box whose lower corners are clipped away.</summary>
     Widget Header() => new Widget("Header")
     {
-        new Box(Palette.Header.Lighter(0.2f), Palette.Header.Darker(0.12f), Radius).FillY(0, -Radius),
+        new Box(Palette.Neutral, Slab.Shade(Palette.Header, 0.1f), Radius).FillY(0, -Radius),
         new Box(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.06f), Radius - 12).FillX(12).Tall(60).Top(10),
         new Box(Slab.Shade(Palette.Header, 0.3f)).Tall(10).Bottom(),
         Title.Fill(132, 8, 132, 16),

@@ -4,14 +4,12 @@ static partial class Hud
 {
     const float SettingHeight = 120;
     const float SettingPitch = SettingHeight + 12;
-    const float SlowestCamera = 0.2f;
-    const float FastestCamera = 4;
 
     static Window PauseWindow(UIManager hud)
     {
         var sound = Toggles.Switch("Sound", hud.ToggleSound);
         var music = Toggles.Switch("Music", hud.ToggleMusic);
-        var sensitivity = hud.lookSensitivitySlider = Sliders.Of("Sensitivity", SlowestCamera, FastestCamera);
+        var sensitivity = hud.lookSensitivitySlider = Sliders.Sensitivity();
         sensitivity.Changed += _ => hud.ManageSensitivity();
         (hud.soundToggleImage, hud.musicToggleImage) = (sound.Picture, music.Picture);
         (hud.toggleOnButton, hud.toggleOffButton) = (Icons.ToggleOn, Icons.ToggleOff);

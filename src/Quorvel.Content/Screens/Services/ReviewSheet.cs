@@ -8,7 +8,7 @@ public static class ReviewSheet
     public static Sheet<int> Build(int stars)
     {
         var sheet = new Sheet<int>();
-        var send = Buttons.Primary("SendRating", LString.PROCEED, () => sheet.Answer(stars));
+        var send = Buttons.Primary("SendRating", LString.PROCEED, () => sheet.Answer(stars)).InCapitals();
         send.GreysWhenOff = true;
         var row = new Row(spacing: 12).Tall(144);
         foreach (int count in Enumerable.Range(1, StarReview.MostStars))

@@ -8,7 +8,7 @@ public static partial class SettingsScreen
     static Window AccountLogin(SettingsManager settings)
     {
         var signIn = Buttons.Primary("OfferSignIn", LString.SIGN_IN_WITH_GOOGLE, () => settings.OnLoginViewButtonClick(close: true));
-        signIn.Caption.WithIcons(Icons.Account).Text = $"<sprite index=0> {signIn.Caption.Text}";
+        signIn.Caption.WithIcons(Icons.Account).FillX(36).OneLine().Text = $"<sprite index=0> {signIn.Caption.Text}";
         return new("LoginWindow", LString.LOGIN, height: 1056, settings.OnAccountLoginExitClick)
         {
             Emblem(Icons.Account),
@@ -22,9 +22,11 @@ public static partial class SettingsScreen
         new("RecoveryWindow", LString.ACCOUNT_RECOVERY, height: 1152, settings.OnAccountRecoveryExitClick)
         {
             Emblem(Icons.Trophy),
-            Message(Labels.Of(LString.ACCOUNT_RECOVERY_INFO, TextStyles.Body), buttons: 2),
-            Buttons.Primary("Recover", LString.RECOVER, settings.RecoverAccount).Wide(ChoiceWidth).Bottom(UpperChoice),
-            Buttons.Secondary("KeepThisGame", LString.NEW_ACCOUNT, settings.UseCurrentAccount).Wide(ChoiceWidth).Bottom(),
+            Message(Labels.Paragraphs(LString.ACCOUNT_RECOVERY_INFO, TextStyles.Body), buttons: 2),
+            Buttons.Primary("Recover", LString.RECOVER, settings.RecoverAccount)
+                .InCapitals().Wide(ChoiceWidth).Bottom(UpperChoice),
+            Buttons.Secondary("KeepThisGame", LString.NEW_ACCOUNT, settings.UseCurrentAccount)
+                .InCapitals().Wide(ChoiceWidth).Bottom(),
         };
 
     static Window AccountLogout(SettingsManager settings)
@@ -36,7 +38,8 @@ public static partial class SettingsScreen
             Labels.Of(LString.ARE_YOU_SURE, TextStyles.Strong).Tall(84).Top(264),
             (settings.logoutWindowBodyText = new Label(TextStyles.Body).FillY(348, UpperChoice)),
             Buttons.Neutral("CancelLogout", LString.CANCEL, settings.OnLogoutExitClick).Wide(buttonWidth).Left().Bottom(),
-            Buttons.Danger("ConfirmLogout", LString.PROCEED, settings.Logout).Wide(buttonWidth).Right().Bottom(),
+            Buttons.Danger("ConfirmLogout", LString.PROCEED, settings.Logout)
+                .InCapitals().Wide(buttonWidth).Right().Bottom(),
         };
         settings.logoutWindowHeaderText = window.Title;
         return window;

@@ -8,7 +8,7 @@ public static partial class SettingsScreen
     static Window About(SettingsManager settings) => new("AboutWindow", LString.ABOUT, height: 1260, settings.OnAboutExitClick)
     {
         new Box(Color.Hex(0x5CC0FF), Palette.Header, radius: 36) { new Logo().Scaled(0.72f) }.Tall(372).Top(),
-        Labels.Of(LString.LONG_ABOUT, TextStyles.Body).FillY(396, 72),
+        Labels.Paragraphs(LString.LONG_ABOUT, TextStyles.Body).FillY(396, 72),
         new Label(TextStyles.Note, $"{Notifications.Title} {Device.AppVersion}").Tall(48).Bottom(),
     };
 
@@ -85,5 +85,5 @@ public static partial class SettingsScreen
     static Label Message(Label label, int buttons) => label.FillY(264, buttons * (SlabButton.DefaultHeight + 36));
 
     static SlabButton Proceed(string name, Action onClick) =>
-        Buttons.Primary(name, LString.PROCEED, onClick).Bottom().Set(it => it.AnswersBackKey = true);
+        Buttons.Primary(name, LString.PROCEED, onClick).InCapitals().Bottom().Set(it => it.AnswersBackKey = true);
 }

@@ -36,12 +36,15 @@ public static partial class SettingsScreen
 
     static Window MainWindow(SettingsManager settings, Action onClose)
     {
-        const float heightWithoutAccount = 1332;
+        const float heightWithoutAccount = 1452;
         const float gap = 16;
 
         var sound = Toggles.Switch("Sound", settings.ToggleSound);
         var music = Toggles.Switch("Music", settings.ToggleMusic);
         (settings.soundButton, settings.musicButton) = (sound.Picture, music.Picture);
+        var sensitivity = Sliders.Sensitivity().Wide(372);
+        var coupon = Buttons.Secondary("Coupon", LString.REDEEM, settings.OnCouponViewButtonClick);
+        var report = Buttons.Neutral("ReportIssue", LString.REPORT, settings.OnReportIssueViewButtonClick);
         var login = Small(Buttons.Primary("Login", LString.LOGIN, () => settings.OnLoginViewButtonClick(close: false)));
         var logout = Small(Buttons.Danger("Logout", LString.LOGOUT, settings.OnLogoutViewButtonClick));
         (settings.googleAccountLoginButton, settings.googleAccountLogoutButton) = (login, logout);
@@ -54,12 +57,13 @@ public static partial class SettingsScreen
                 Section(LString.GAME_SETTINGS),
                 Line(Icons.Sound, LString.SOUND_EFFECTS, sound),
                 Line(Icons.Music, LString.MUSIC, music),
+                Line(new Sprite("menu/mouse"), LString.SENSITIVITY, sensitivity.With(new LookSensitivity(sensitivity))),
                 (settings.googleAccountItem = Line(Icons.Account, LString.GOOGLE_ACCOUNT, login, logout)),
-                Line(Icons.Ticket, LString.REDEEM_A_COUPON, Small(Buttons.Secondary("Coupon", LString.REDEEM, settings.OnCouponViewButtonClick))),
+                Line(Icons.Ticket, LString.REDEEM_A_COUPON, Small(coupon)),
                 Section(LString.INFO),
                 Line(Icons.Book, LString.INSTRUCTIONS, View("Instructions", settings.OnInstructionsViewButtonClick)),
                 Line(Icons.Info, LString.ABOUT, View("About", settings.OnAboutViewButtonClick)),
-                Line(Icons.Mail, LString.REPORT_AN_ISSUE, Small(Buttons.Neutral("ReportIssue", LString.REPORT, settings.OnReportIssueViewButtonClick))),
+                Line(Icons.Mail, LString.REPORT_AN_ISSUE, Small(report)),
             }.Top(-12),
         };
     }
@@ -70,7 +74,7 @@ public static partial class SettingsScreen
     static Widget Line(Sprite icon, string textId, params Widget[] controls) => Panels.Well().With(
         [
             new Picture(icon).Sized(88).Left(24),
-            Labels.Of(textId, TextStyles.Body).Fill(136, 12, 312, 12).Aligned(Align.Start),
+            Labels.Of(textId, TextStyles.Body).Fill(136, 12, controls[0].Width + 36, 12).Aligned(Align.Start),
             .. controls.Select(control => control.Right(24)),
         ]).Tall(RowHeight);
 

@@ -42,7 +42,23 @@ sealed class TextLayout
             size = Math.Max(size * ShrinkStep, box.MinFontSize);
         }
 
+        if (box.Wraps && box.Align == Align.Centre && lines.Count > 1 && !Overflows)
+            Balance(size);
         Place(box);
+    }
+
+    /// <summary>Narrows a centred block as far as it keeps its height, so that no word is left alone on a last line.</summary>
+    void Balance(float size)
+    {
+        var (tooNarrow, wideEnough, height) = (Extent.X / 2, Extent.X + Tolerance, Extent.Y);
+        while (wideEnough - tooNarrow > size / 2)
+        {
+            float width = (tooNarrow + wideEnough) / 2;
+            Break(width, size);
+            (tooNarrow, wideEnough) = brokeAWord || Extent.Y > height ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        Break(wideEnough, size);
     }
 
     void Measure(IFont font, float size, float shrinking)
