@@ -9,6 +9,9 @@ public static class Palette
     public static readonly Color Header = Color.Hex(0x1F6FD0);
     public static readonly Color Ink = Color.Hex(0x17325C);
     public static readonly Color Outline = Color.Hex(0x17284F);
+    public static readonly Color Night = Color.Hex(0x0E2552);
+    public static readonly Color Dusk = Color.Hex(0x1B3F7D);
+    public static readonly Color Sky = Color.Hex(0x5CC0FF);
     public static readonly Color Well = Color.Hex(0xDAE6F8);
     public static readonly Color SoftInk = Color.Hex(0x56719E);
     public static readonly Color Neutral = Color.Hex(0x2F9BFF);

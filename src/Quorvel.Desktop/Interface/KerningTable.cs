@@ -20,7 +20,8 @@ sealed class KerningTable
             .Select(index => features + 2 + 6 * index)
             .Where(record => table.AsSpan(record, 4).SequenceEqual("kern"u8))
             .Select(record => features + Word(record + 4))
-            .SelectMany(feature => Enumerable.Range(0, Word(feature + 2)).Select(index => Word(feature + 4 + 2 * index)));
+            .SelectMany(feature => Enumerable.Range(0, Word(feature + 2))
+                .Select(index => Word(feature + 4 + 2 * index)));
         foreach (int index in lookups.Distinct().Order())
             AddLookup(Follow(Follow(0, 8), 2 + 2 * index));
     }
@@ -72,7 +73,8 @@ sealed class KerningTable
         if (Word(coverage) == 1)
             return (FindRecord(coverage + 2, 2, glyph, isRange: false) - (coverage + 4)) / 2;
 
-        return FindRecord(coverage + 2, 6, glyph, isRange: true) is { } range ? Word(range + 4) + glyph - Word(range) : null;
+        return FindRecord(coverage + 2, 6, glyph, isRange: true) is { } range
+            ? Word(range + 4) + glyph - Word(range) : null;
     }
 
     int ClassOf(int classes, int glyph)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Rasterises each SVG at the sizes at which it is shown, and forgets those that have not been for a while.</summary>
+/// <summary>
+/// Rasterises each SVG at the sizes at which it is shown, and forgets those that have not been for a while.
+/// </summary>
 sealed class SvgTextures(GL gl) : IDisposable
 {
     const int FramesKept = 900;

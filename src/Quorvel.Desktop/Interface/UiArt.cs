@@ -21,7 +21,7 @@ public static class UiArt
         Task.Run(() =>
         {
             var files = Directory.EnumerateFiles(Sprite.ArtFolder, "*.svg", SearchOption.AllDirectories);
-            foreach (string file in files.OrderByDescending(file => file.Contains("splash") || file.Contains("pattern")))
+            foreach (string file in files.OrderByDescending(file => file.Contains("splash")))
                 Read(file);
         });
     }
@@ -49,7 +49,8 @@ public static class UiArt
         return bitmap;
     }
 
-    static SKPicture Read(string file) => Pictures.GetOrAdd(Path.GetFullPath(file), path => new(() => Parse(path))).Value;
+    static SKPicture Read(string file) =>
+        Pictures.GetOrAdd(Path.GetFullPath(file), path => new(() => Parse(path))).Value;
 
     static SKPicture Parse(string file)
     {

@@ -46,7 +46,8 @@ sealed unsafe class UiMesh : IDisposable
     {
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(Vertices), BufferUsageARB.StreamDraw);
+        gl.BufferData<UiVertex>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(Vertices), BufferUsageARB.StreamDraw);
         if (QuadCount > indexedQuads)
             UploadIndices(2 * QuadCount);
     }

@@ -120,7 +120,8 @@ public sealed class UiPass(GL gl, ISpriteTextures rendered) : IDisposable
         const float fieldSpan = 2 * DistanceField.Reach;
         return quad.Kind == CanvasQuadKind.Glyph
             ? new(0, 0.5f - quad.Outer / fieldSpan, fieldSpan * quad.Scale * pixelsPerUnit, 0)
-            : new(quad.Inner, quad.Outer, quad.Scale / Math.Max(quad.Softness, EdgePixels / pixelsPerUnit), quad.IsGrey ? 1 : 0);
+            : new(quad.Inner, quad.Outer,
+                quad.Scale / Math.Max(quad.Softness, EdgePixels / pixelsPerUnit), quad.IsGrey ? 1 : 0);
     }
 
     int RasterLength(float units)

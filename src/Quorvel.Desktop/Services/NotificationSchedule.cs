@@ -43,7 +43,8 @@ public sealed class NotificationSchedule : INotificationService, IDisposable
         try
         {
             return File.Exists(path)
-                ? JsonSerializer.Deserialize<List<Notification>>(File.ReadAllBytes(path), JsonSerializerOptions.Strict) ?? []
+                ? JsonSerializer.Deserialize<List<Notification>>(
+                    File.ReadAllBytes(path), JsonSerializerOptions.Strict) ?? []
                 : [];
         }
         catch (JsonException)

@@ -16,7 +16,8 @@ public sealed class SystemShell : IDesktopShell
     {
         if (OperatingSystem.IsMacOS())
         {
-            const string script = "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
+            const string script =
+                "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
             await Run("osascript", "-e", script, notification.Title, notification.Text);
         }
         else if (OperatingSystem.IsLinux())
@@ -24,7 +25,8 @@ public sealed class SystemShell : IDesktopShell
             string number = await Run(
                 "notify-send", "--print-id", $"--app-name={GameWindow.Title}", $"--category={notification.Channel.Id}",
                 $"--urgency={(notification.Channel.IsImportant ? "normal" : "low")}",
-                $"--icon={NotificationIcons.Of(notification.LargeIcon).FilePath}", "--", notification.Title, notification.Text);
+                $"--icon={NotificationIcons.Of(notification.LargeIcon).FilePath}",
+                    "--", notification.Title, notification.Text);
             if (uint.TryParse(number, out uint parsed))
                 shown[notification.Id] = parsed;
         }
@@ -46,7 +48,8 @@ public sealed class SystemShell : IDesktopShell
     {
         try
         {
-            var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            var start = new ProcessStartInfo(program, arguments);
+            start.RedirectStandardOutput = start.RedirectStandardError = true;
             using var process = Process.Start(start)!;
             return await process.StandardOutput.ReadToEndAsync();
         }

@@ -48,7 +48,8 @@ sealed class SettingsPictures : IGallerySet
         game.Do(() => Scenes.Root.Run(ReviewSheet.Build(stars: 0).Ask()));
         Look("review", "Star4");
         game.TapThrough("SendRating");
-        game.Do(() => ScreenLogManager.i.ShowLogMessage(string.Format(LString.NO_MAIL_PROGRAM.Translated(), HelpAndSupport.Address)));
+        game.Do(() => ScreenLogManager.i.ShowLogMessage(
+            string.Format(LString.NO_MAIL_PROGRAM.Translated(), HelpAndSupport.Address)));
         Look("toast");
 
         void Look(string name, params string[] taps)

@@ -133,7 +133,9 @@ public partial class Node(string name = "") : SceneObject, IEnumerable
         return null;
     }
 
-    /// <summary>Every node and component at or below this one that is a <typeparamref name="T"/>, live or not.</summary>
+    /// <summary>
+    /// Every node and component at or below this one that is a <typeparamref name="T"/>, live or not.
+    /// </summary>
     public IEnumerable<T> FindAll<T>() where T : class =>
         Tree().SelectMany(node => node.components.Prepend<SceneObject>(node)).OfType<T>();
 
@@ -148,7 +150,9 @@ public partial class Node(string name = "") : SceneObject, IEnumerable
 
     internal void Remove(Component component) => components.Remove(component);
 
-    /// <summary>Tells the widgets at or below this node that the rectangle which they are anchored to has changed.</summary>
+    /// <summary>
+    /// Tells the widgets at or below this node that the rectangle which they are anchored to has changed.
+    /// </summary>
     internal virtual void FollowAnchors()
     {
         foreach (var child in children)

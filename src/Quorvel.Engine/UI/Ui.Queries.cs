@@ -23,9 +23,12 @@ public sealed partial class Ui
     public IEnumerable<string> VisibleTexts() => VisibleLabels().Select(label => label.PlainText);
 
     /// <summary>The controls that a tap would work now, back to front.</summary>
-    public IEnumerable<ReachableControl> ReachableControls() => Shown<Control>().Select(Reach).OfType<ReachableControl>();
+    public IEnumerable<ReachableControl> ReachableControls() =>
+        Shown<Control>().Select(Reach).OfType<ReachableControl>();
 
-    /// <summary>Finds the foremost control of this name or text that a tap would work, and scrolls to it if need be.</summary>
+    /// <summary>
+    /// Finds the foremost control of this name or text that a tap would work, and scrolls to it if need be.
+    /// </summary>
     public ReachableControl? FindControl(string nameOrText)
     {
         var candidates = Shown<Control>().Where(control => control.IsUsable && control.IsCalled(nameOrText))

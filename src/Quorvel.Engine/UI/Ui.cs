@@ -61,6 +61,7 @@ public sealed partial class Ui : EngineModule
                 return hit;
         }
 
-        return node is Widget { BlocksPointer: true } widget && widget.Covers(own.Area, own.ToLocal(point)) ? widget : null;
+        return node is Widget { BlocksPointer: true } widget && widget.Covers(own.Area, own.ToLocal(point))
+            ? widget : null;
     }
 }

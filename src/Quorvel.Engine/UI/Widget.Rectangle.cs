@@ -15,14 +15,18 @@ public partial class Widget
         set => Place(ref anchorMin, value);
     }
 
-    /// <summary>The top right anchor. Along an axis on which the two differ, the widget stretches with its parent.</summary>
+    /// <summary>
+    /// The top right anchor. Along an axis on which the two differ, the widget stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMax
     {
         get => anchorMax;
         set => Place(ref anchorMax, value);
     }
 
-    /// <summary>The point, in shares of its own rectangle, that is placed and about which it scales and turns.</summary>
+    /// <summary>
+    /// The point, in shares of its own rectangle, that is placed and about which it scales and turns.
+    /// </summary>
     public Vector2 Pivot
     {
         get => pivot;

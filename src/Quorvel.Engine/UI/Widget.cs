@@ -15,7 +15,9 @@ public partial class Widget(string name = nameof(Widget)) : Node(name)
     /// <summary>Switched off, no control at or below this widget reacts. They still stop the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether the pointer stops at this rectangle, even where it is transparent. Controls always stop it.</summary>
+    /// <summary>
+    /// Whether the pointer stops at this rectangle, even where it is transparent. Controls always stop it.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>Lets the pointer pass through this widget and all below it.</summary>
@@ -38,7 +40,9 @@ public partial class Widget(string name = nameof(Widget)) : Node(name)
     /// <summary>Arranges rows, columns and fitted labels now, rather than at the end of the frame.</summary>
     public void LayOut() => Refresh(seconds: 0);
 
-    /// <summary>Called at the end of each frame with the real time that has passed, to lay out and to animate.</summary>
+    /// <summary>
+    /// Called at the end of each frame with the real time that has passed, to lay out and to animate.
+    /// </summary>
     protected internal virtual void Refresh(float seconds) => RefreshBelow(this, seconds);
 
     protected internal virtual void Draw(Painter painter, Rect area)

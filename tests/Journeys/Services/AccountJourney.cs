@@ -8,7 +8,9 @@ public sealed class AccountJourney : IDisposable
     readonly GameDriver home;
     readonly GameDriver away;
 
-    /// <summary>A player with some progress links an account at home; on a second device, signing in meets it.</summary>
+    /// <summary>
+    /// A player with some progress links an account at home; on a second device, signing in meets it.
+    /// </summary>
     public AccountJourney()
     {
         home = backend.Join(seed: 1);

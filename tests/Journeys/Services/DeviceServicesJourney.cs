@@ -18,8 +18,10 @@ public class DeviceServicesJourney
 
         Assert.Equal(0, (int)game.ParametersOf("start_game").Single()["first_time"]!);
         Assert.Equal(
-            $$"""{"tour_id":1,"unlocked_tour_id":1,"player_level":1,"number_of_coins":{{coins - 50}},"number_of_stones":{{gems}},"""
-            + $$""" "f_id":1,"app_version":"{{Device.AppVersion}}"}""".TrimStart(),
+            $$"""
+            {"tour_id":1,"unlocked_tour_id":1,"player_level":1,"number_of_coins":{{coins - 50}},
+            "number_of_stones":{{gems}},"f_id":1,"app_version":"{{Device.AppVersion}}"}
+            """.ReplaceLineEndings(""),
             game.ParametersOf("play_tour").Single().ToJsonString());
 
         var rounds = game.ParametersOf("level_completed");

@@ -11,12 +11,15 @@ static class Errands
 
         /// <summary>The lines of the analytics file.</summary>
         public List<JsonNode> Events =>
-            [.. File.ReadLines(Path.Combine(game.DataFolder, AnalyticsFile.FileName)).Select(line => JsonNode.Parse(line)!)];
+            [.. File.ReadLines(Path.Combine(game.DataFolder, AnalyticsFile.FileName))
+                .Select(line => JsonNode.Parse(line)!)];
 
         public List<JsonNode> ParametersOf(string eventName) =>
             [.. game.Events.Where(line => (string?)line["event"] == eventName).Select(line => line["parameters"]!)];
 
-        /// <summary>Kills the game and logs in again, which brings the backend's balance if there is a backend.</summary>
+        /// <summary>
+        /// Kills the game and logs in again, which brings the backend's balance if there is a backend.
+        /// </summary>
         public void ComeBack()
         {
             game.Restart();

@@ -10,7 +10,8 @@ public class SettingsJourney
     public void A_coupon_is_accepted_once_and_refused_when_unknown_or_used_up(bool noBackend)
     {
         using var backend = new SharedBackend();
-        backend.Issue(new Coupon { couponName = "ONE", coins = 700, gems = 7, useCount = 1, setlevel = 4, itemNames = [] });
+        backend.Issue(
+            new Coupon { couponName = "ONE", coins = 700, gems = 7, useCount = 1, setlevel = 4, itemNames = [] });
         using var first = backend.Join(seed: 1, noBackend);
         using var second = backend.Join(seed: 2, noBackend);
         var (coins, gems) = first.Balance;

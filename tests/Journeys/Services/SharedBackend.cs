@@ -3,7 +3,9 @@ using Quorvel.Backend;
 
 namespace Quorvel.Journeys;
 
-/// <summary>One backend for several games and their restarts, on a line that can lose the messages of one operation.</summary>
+/// <summary>
+/// One backend for several games and their restarts, on a line that can lose the messages of one operation.
+/// </summary>
 sealed class SharedBackend : IDisposable
 {
     const string OperatorKey = "the operator's key";
@@ -12,7 +14,8 @@ sealed class SharedBackend : IDisposable
     readonly EmbeddedBackend backend;
 
     public SharedBackend() => backend = new EmbeddedBackend(
-        folder.FullName, new FakeTimeProvider(new DriverOptions().StartTime), seed: 1, OperatorKey, (_, fault) => throw fault);
+        folder.FullName, new FakeTimeProvider(new DriverOptions().StartTime), seed: 1, OperatorKey,
+            (_, fault) => throw fault);
 
     public string? LosesRequestsOf { get; set; }
 

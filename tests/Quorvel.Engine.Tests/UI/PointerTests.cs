@@ -99,7 +99,10 @@ public sealed class PointerTests : IDisposable
         var field = new TextField("Name", new(40, Color.White)) { MaxLength = 5 }.Sized(400, 100);
         field.Submitted += text => clicks.Add($"submit {text}");
         field.EditEnded += text => clicks.Add($"end {text}");
-        app.Show(Counting("Under").Set(it => it.AnswersBackKey = true), Counting("Back").Set(it => it.AnswersBackKey = true), field);
+        app.Show(
+            Counting("Under").Set(it => it.AnswersBackKey = true),
+            Counting("Back").Set(it => it.AnswersBackKey = true),
+            field);
 
         app.Type("ignored");
         app.Tap(Middle);
@@ -125,5 +128,6 @@ public sealed class PointerTests : IDisposable
 
     Button Counting(string name) => new(name, () => clicks.Add(name));
 
-    ScrollView List() => new("List", new Column { Enumerable.Range(0, 50).Select(row => Counting($"Row{row}").Tall(200)) });
+    ScrollView List() =>
+        new("List", new Column { Enumerable.Range(0, 50).Select(row => Counting($"Row{row}").Tall(200)) });
 }

@@ -65,5 +65,6 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     Notification In(int hours, int id, string text) =>
-        new(id, new("channel", "", "", IsImportant: true), "Title", text, "", "", clock.GetUtcNow().AddHours(hours), null);
+        new(id, new("channel", "", "", IsImportant: true), "Title", text, "", "",
+            clock.GetUtcNow().AddHours(hours), null);
 }

@@ -2,7 +2,9 @@ namespace Quorvel.Content;
 
 public static class Fields
 {
-    /// <summary>A white box to type in, with a hint while it is empty. Its rim lights up while it has the keys.</summary>
+    /// <summary>
+    /// A white box to type in, with a hint while it is empty. Its rim lights up while it has the keys.
+    /// </summary>
     public static TextField Of(string name, string? hintId = null)
     {
         var frame = new Box(Color.Hex(0xEAF1FC), Color.White, 28) { Outline = 5, OutlineColor = Palette.SoftInk };

@@ -14,7 +14,8 @@ public sealed class GlossyBar : Picture
 
         float height = area.Height;
         var bar = area with { Max = new(area.Min.X + Math.Max(height, area.Width * FillAmount), area.Max.Y) };
-        var gloss = new Rect(bar.Min + new Vector2(0.25f, 0.55f) * height, bar.Max - new Vector2(0.25f, 0.12f) * height);
+        var gloss =
+            new Rect(bar.Min + new Vector2(0.25f, 0.55f) * height, bar.Max - new Vector2(0.25f, 0.12f) * height);
         painter.Shape(bar, new(Box.Round), new(Color.Lighter(0.15f), Slab.Shade(Color, 0.12f)));
         painter.Shape(gloss, new(Box.Round), Gloss * Color.White.WithAlpha(Color.A));
     }

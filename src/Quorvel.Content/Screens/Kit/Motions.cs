@@ -22,5 +22,6 @@ public static class Motions
     }
 
     static T Looping<T>(T widget, float seconds, Action<float> pose) where T : Widget => widget.With(
-        new Animator { InRealTime = true }.State("Loop", new Clip(seconds, loop: true).Pose(time => pose(time / seconds))));
+        new Animator { InRealTime = true }.State("Loop",
+            new Clip(seconds, loop: true).Pose(time => pose(time / seconds))));
 }

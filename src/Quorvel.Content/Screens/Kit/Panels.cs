@@ -6,7 +6,8 @@ public static class Panels
     /// <summary>The blue behind every menu, with its faint pattern.</summary>
     public static Widget Backdrop() => Backdrop(Palette.BackdropTop, Palette.BackdropBottom);
 
-    public static Widget Backdrop(Color top, Color bottom) => new Box(top, bottom).Named("Backdrop").With(new Pattern());
+    public static Widget Backdrop(Color top, Color bottom) =>
+        new Box(top, bottom).Named("Backdrop").With(new Pattern());
 
     /// <summary>A light, raised panel. It stops the pointer.</summary>
     public static Box Card(float radius = 36) => new(Color.White, Palette.Panel.Darker(0.02f), radius)

@@ -7,7 +7,7 @@ public sealed class ProgressBar : Widget
 
     public ProgressBar(Color color) : base(nameof(ProgressBar))
     {
-        Add(new Box(Color.Hex(0x0E2552), Color.Hex(0x1B3F7D), Box.Round) { Outline = 4, OutlineColor = Palette.Outline });
+        Add(new Box(Palette.Night, Palette.Dusk, Box.Round) { Outline = 4, OutlineColor = Palette.Outline });
         Add(Filling = new GlossyBar(color).Fill(Groove));
         Add(Caption = new Label(TextStyles.Small).OneLine());
         this.Sized(600, 48);

@@ -13,7 +13,8 @@ public sealed class Slab : Widget
 
     public Slab(Color tone, float radius = DefaultRadius) : base(nameof(Slab))
     {
-        var gloss = new Box(Color.White.WithAlpha(0.42f), Color.White.WithAlpha(0.1f), radius - Rim).Fill(Rim, Rim, Rim, 0);
+        var gloss =
+            new Box(Color.White.WithAlpha(0.42f), Color.White.WithAlpha(0.1f), radius - Rim).Fill(Rim, Rim, Rim, 0);
         gloss.AnchorMin = new(0, 0.5f);
         Add(lip = new Box(tone, radius) { Outline = 5, Shadow = 8 });
         Add(face = new Box(Color.White, radius).FillY(0, Lip).With(gloss));

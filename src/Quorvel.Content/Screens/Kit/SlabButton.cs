@@ -12,7 +12,8 @@ public class SlabButton : Button
         : base(name, onClick)
     {
         Add(slab = new Slab(tone, radius));
-        Add(Face = new Widget("Face") { (Caption = new Label(TextStyles.Heading).FillX(20).FillY(6)) }.FillY(0, Slab.Lip));
+        Caption = new Label(TextStyles.Heading).FillX(20).FillY(6);
+        Add(Face = new Widget("Face") { Caption }.FillY(0, Slab.Lip));
         this.Sized(DefaultWidth, DefaultHeight);
         Tone = tone;
     }

@@ -14,7 +14,7 @@ public static class AccountSheet
         sheet.passwordField.MaxLength = Credentials.MaxPasswordLength;
         sheet.passwordField.IsSecret = true;
 
-        return sheet.Showing<SignInSheet, SignInResult>(new Window("SignIn", LString.GOOGLE_ACCOUNT, height: 1164, sheet.Dismiss)
+        sheet.Showing(new Window("SignIn", LString.GOOGLE_ACCOUNT, height: 1164, sheet.Dismiss)
         {
             Sheets.Notice(LString.SIGN_IN_NOTE, 168).Top(),
             (sheet.form = new Widget("Form")
@@ -27,5 +27,6 @@ public static class AccountSheet
             (sheet.problemText = new Label(TextStyles.Note with { Color = Palette.Danger }).Plain().Tall(108).Top(492)),
             (sheet.spinner = new Spinner().Top(498).Hidden()),
         });
+        return sheet;
     }
 }

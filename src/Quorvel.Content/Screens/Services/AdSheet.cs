@@ -34,7 +34,7 @@ public static class AdSheet
         skip.Caption.FontSize = TextStyles.Caption.Size;
         return sheet.Showing(new Window("Ad", LString.AD_TITLE, height: 1464)
         {
-            new Box(Color.Hex(0x5CC0FF), Palette.Header, radius: 36)
+            new Box(Palette.Sky, Palette.Header, radius: 36)
             {
                 new Picture(Icons.Rays).Sized(840).Tinted(Color.White.WithAlpha(0.5f)).Spinning(16),
                 slides,

@@ -11,7 +11,7 @@ public static class Toast
     public static Canvas Build()
     {
         var message = new Label(TextStyles.Caption).FillX(48).FillY(16);
-        var plate = new Box(Color.Hex(0x1B3F7D), Color.Hex(0x0E2552), radius: 48)
+        var plate = new Box(Palette.Dusk, Palette.Night, radius: 48)
         {
             Name = "Toast",
             Outline = 5,
@@ -29,6 +29,7 @@ public static class Toast
             })
             .Event(Seconds, () => plate.Active = false);
         plate.Add(new Animator { InRealTime = true }.State("Show", clip));
-        return new Canvas("Toasts", SortOrders.Toast) { plate, new ScreenLogManager { logObject = plate, logMessage = message } };
+        var manager = new ScreenLogManager { logObject = plate, logMessage = message };
+        return new Canvas("Toasts", SortOrders.Toast) { plate, manager };
     }
 }

@@ -7,14 +7,16 @@ public static partial class SettingsScreen
 
     static Window AccountLogin(SettingsManager settings)
     {
-        var signIn = Buttons.Primary("OfferSignIn", LString.SIGN_IN_WITH_GOOGLE, () => settings.OnLoginViewButtonClick(close: true));
+        var signIn = Buttons.Primary("OfferSignIn", LString.SIGN_IN_WITH_GOOGLE,
+            () => settings.OnLoginViewButtonClick(close: true));
         signIn.Caption.WithIcons(Icons.Account).FillX(36).OneLine().Text = $"<sprite index=0> {signIn.Caption.Text}";
         return new("LoginWindow", LString.LOGIN, height: 1056, settings.OnAccountLoginExitClick)
         {
             Emblem(Icons.Account),
             Message(Labels.Of(LString.SIGN_IN_OFFER, TextStyles.Body), buttons: 2),
             signIn.Wide(ChoiceWidth).Bottom(UpperChoice),
-            Buttons.Neutral("PlayAsGuest", LString.SIGN_IN_AS_GUEST, settings.OnAccountLoginExitClick).Wide(ChoiceWidth).Bottom(),
+            Buttons.Neutral("PlayAsGuest", LString.SIGN_IN_AS_GUEST, settings.OnAccountLoginExitClick)
+                .Wide(ChoiceWidth).Bottom(),
         };
     }
 
@@ -37,7 +39,8 @@ public static partial class SettingsScreen
             Emblem(Icons.Warning),
             Labels.Of(LString.ARE_YOU_SURE, TextStyles.Strong).Tall(84).Top(264),
             (settings.logoutWindowBodyText = new Label(TextStyles.Body).FillY(348, UpperChoice)),
-            Buttons.Neutral("CancelLogout", LString.CANCEL, settings.OnLogoutExitClick).Wide(buttonWidth).Left().Bottom(),
+            Buttons.Neutral("CancelLogout", LString.CANCEL, settings.OnLogoutExitClick)
+                .Wide(buttonWidth).Left().Bottom(),
             Buttons.Danger("ConfirmLogout", LString.PROCEED, settings.Logout)
                 .InCapitals().Wide(buttonWidth).Right().Bottom(),
         };

@@ -5,12 +5,13 @@ public static partial class SettingsScreen
     /// <summary>What a mail link can carry on every system, once it is escaped.</summary>
     const int LongestReport = 500;
 
-    static Window About(SettingsManager settings) => new("AboutWindow", LString.ABOUT, height: 1260, settings.OnAboutExitClick)
-    {
-        new Box(Color.Hex(0x5CC0FF), Palette.Header, radius: 36) { new Logo().Scaled(0.72f) }.Tall(372).Top(),
-        Labels.Paragraphs(LString.LONG_ABOUT, TextStyles.Body).FillY(396, 72),
-        new Label(TextStyles.Note, $"{Notifications.Title} {Device.AppVersion}").Tall(48).Bottom(),
-    };
+    static Window About(SettingsManager settings) =>
+        new("AboutWindow", LString.ABOUT, height: 1260, settings.OnAboutExitClick)
+        {
+            new Box(Palette.Sky, Palette.Header, radius: 36) { new Logo().Scaled(0.72f) }.Tall(372).Top(),
+            Labels.Paragraphs(LString.LONG_ABOUT, TextStyles.Body).FillY(396, 72),
+            new Label(TextStyles.Note, $"{Notifications.Title} {Device.AppVersion}").Tall(48).Bottom(),
+        };
 
     static Window Instructions(SettingsManager settings) =>
         new("InstructionsWindow", LString.INSTRUCTIONS, height: 1380, settings.OnInstructionstExitClick)
@@ -40,12 +41,13 @@ public static partial class SettingsScreen
         };
     }
 
-    static Window ReportIssueResult(SettingsManager settings) => new("ReportResultWindow", LString.THANK_YOU, height: 840)
-    {
-        Emblem(Icons.Mail),
-        Message(Labels.Of(LString.THANK_YOU_FEEDBACK, TextStyles.Body), buttons: 1),
-        Proceed("ReportDone", settings.OnReportIssueResultExitClick),
-    };
+    static Window ReportIssueResult(SettingsManager settings) =>
+        new("ReportResultWindow", LString.THANK_YOU, height: 840)
+        {
+            Emblem(Icons.Mail),
+            Message(Labels.Of(LString.THANK_YOU_FEEDBACK, TextStyles.Body), buttons: 1),
+            Proceed("ReportDone", settings.OnReportIssueResultExitClick),
+        };
 
     static Window CouponEntry(SettingsManager settings)
     {

@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>The scene between all others: the title picture at start-up, and the matchmaking screen before a round.</summary>
+/// <summary>
+/// The scene between all others: the title picture at start-up, and the matchmaking screen before a round.
+/// </summary>
 public static class LoadingScene
 {
     public static Node Build()
@@ -12,7 +14,8 @@ public static class LoadingScene
             {
                 (manager.gameLoadingGroup = TitlePicture.Build()),
                 (manager.levelLoadingGroup = MatchmakingScreen.Build(manager)),
-                (manager.loggingInText = new Label(TextStyles.Heading).Named("LoggingIn").Sized(840, 72).MidY(-636).Hidden()),
+                (manager.loggingInText = new Label(TextStyles.Heading).Named("LoggingIn")
+                    .Sized(840, 72).MidY(-636).Hidden()),
                 (manager.progressBar = Progress(manager)),
                 (manager.internetConnectionWindow = ConnectionLost()),
             },

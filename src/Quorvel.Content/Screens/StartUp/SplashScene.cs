@@ -28,7 +28,8 @@ public static class SplashScene
             .Pose(time =>
             {
                 for (int i = 0; i < logo.Letters.Count; i++)
-                    logo.Letters[i].LocalScale = new(Ease.OutBack.At((time - LettersAt - i * LetterInterval) / PopSeconds));
+                    logo.Letters[i].LocalScale =
+                        new(Ease.OutBack.At((time - LettersAt - i * LetterInterval) / PopSeconds));
 
                 float fallen = Ease.OutBounce.At((time - DropAt) / DropSeconds);
                 logo.Ball.AnchoredPosition = ballRest + new Vector2(0, DropHeight * (1 - fallen));

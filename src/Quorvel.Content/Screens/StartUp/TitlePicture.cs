@@ -6,7 +6,7 @@ public static class TitlePicture
     static readonly Sprite Island = new("splash/island");
     static readonly Sprite Cloud = new("menu/cloud");
 
-    public static Widget Build() => new Box(Color.Hex(0x5CC0FF), Color.Hex(0x1A56B0))
+    public static Widget Build() => new Box(Palette.Sky, Color.Hex(0x1A56B0))
     {
         new Picture(Icons.Rays).Sized(1700).At(0, 20).Tinted(Color.White.WithAlpha(0.35f)).Spinning(60),
         CloudAt(-400, 200, width: 380, opacity: 0.9f, seconds: 7),

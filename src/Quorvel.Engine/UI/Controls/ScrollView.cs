@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A list that scrolls by drag and wheel, and coasts. Its content must have a length, as a column has.</summary>
+/// <summary>
+/// A list that scrolls by drag and wheel, and coasts. Its content must have a length, as a column has.
+/// </summary>
 public class ScrollView : Scroller
 {
     const float WheelStep = 180;

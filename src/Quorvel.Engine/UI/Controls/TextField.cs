@@ -25,7 +25,8 @@ public class TextField : Control
         window = new Widget("Text") { Hint, shown };
         Add(looks);
         Add(new Widget("Window") { window.Fill(CaretWidth) }.Clipping().Fill(
-            padding.Left - CaretWidth, padding.Top - CaretWidth, padding.Right - CaretWidth, padding.Bottom - CaretWidth));
+            padding.Left - CaretWidth, padding.Top - CaretWidth,
+                padding.Right - CaretWidth, padding.Bottom - CaretWidth));
     }
 
     public event Action<string>? Changed;

@@ -9,7 +9,9 @@ public enum CanvasQuadKind
     Glyph,
 }
 
-/// <summary>One entry of the canvas's draw list: four corners, in order around it, and what to show between them.</summary>
+/// <summary>
+/// One entry of the canvas's draw list: four corners, in order around it, and what to show between them.
+/// </summary>
 public struct CanvasQuad
 {
     public CanvasQuadKind Kind;

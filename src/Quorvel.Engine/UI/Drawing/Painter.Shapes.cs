@@ -27,8 +27,9 @@ public sealed partial class Painter
         var round = Rect.Around(Vector2.Zero, new(2 * (1 + fringe / radius)));
         for (int i = 0; i < Cells; i++)
         {
+            var cell = Cell(area.Grown(fringe), area.Grown(-radius), i);
             if (i != MiddleCell || !(contour.IsHollow || contour.RingWidth > 0))
-                Add(ref quad, Cell(area.Grown(fringe), area.Grown(-radius), i), default, Cell(round, default, i), paint, area);
+                Add(ref quad, cell, default, Cell(round, default, i), paint, area);
         }
     }
 

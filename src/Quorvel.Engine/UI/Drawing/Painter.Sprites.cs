@@ -30,8 +30,9 @@ public sealed partial class Painter
         var quad = Showing(sprite, area.Size, Rounded(radius, ringWidth: 0));
         var middle = new Rect(new Vector2(radius) / area.Size, Vector2.One - new Vector2(radius) / area.Size);
         var round = Rect.Around(Vector2.Zero, new(2));
+        var inner = area.Grown(-radius);
         for (int i = 0; i < Cells; i++)
-            Add(ref quad, Cell(area, area.Grown(-radius), i), Cell(Rect.Unit, middle, i), Cell(round, default, i), paint, area);
+            Add(ref quad, Cell(area, inner, i), Cell(Rect.Unit, middle, i), Cell(round, default, i), paint, area);
     }
 
     /// <summary>Stretches a sprite's middle and keeps its borders, which shrink only where there is no room.</summary>
@@ -53,7 +54,9 @@ public sealed partial class Painter
         Fan(ref quad, area, sweep, paint);
     }
 
-    /// <summary>The detail follows the scale only in doublings, so that a tween does not ask for a raster a frame.</summary>
+    /// <summary>
+    /// The detail follows the scale only in doublings, so that a tween does not ask for a raster a frame.
+    /// </summary>
     CanvasQuad Showing(Sprite sprite, Vector2 size, CanvasQuad quad)
     {
         float zoom = Scale <= TolerableZoom ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(Scale / TolerableZoom)));

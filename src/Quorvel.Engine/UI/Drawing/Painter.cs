@@ -60,7 +60,13 @@ public sealed partial class Painter
         var source = bounds.Grown(thickening + Seam / size);
         var area = new Rect(origin + source.Min * size, origin + source.Max * size);
         var line = new Rect(origin, origin + new Vector2(size, size * TextLayout.CapitalHeight));
-        var quad = new CanvasQuad { Kind = CanvasQuadKind.Glyph, CodePoint = codePoint, Outer = thickening, Scale = size * Scale };
+        var quad = new CanvasQuad
+        {
+            Kind = CanvasQuadKind.Glyph,
+            CodePoint = codePoint,
+            Outer = thickening,
+            Scale = size * Scale,
+        };
         Add(ref quad, area, source, default, paint, line);
     }
 

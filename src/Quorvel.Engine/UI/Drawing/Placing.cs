@@ -12,7 +12,9 @@ readonly record struct Placing(Rect Area, Matrix3x2 ToCanvas, Rect Clip, float A
 
     public static Placing Of(Node node) => (node is Canvas || node.Parent == null ? Root : Of(node.Parent)).Enter(node);
 
-    /// <summary>The placing of a child. Its pose is flattened onto the canvas, so a turn about y looks like a flip.</summary>
+    /// <summary>
+    /// The placing of a child. Its pose is flattened onto the canvas, so a turn about y looks like a flip.
+    /// </summary>
     public Placing Enter(Node child)
     {
         var (position, rotation, scale) = (child.LocalPosition, child.LocalRotation, child.LocalScale);
@@ -27,7 +29,9 @@ readonly record struct Placing(Rect Area, Matrix3x2 ToCanvas, Rect Clip, float A
         return new(widget.Area, toCanvas, clip, Alpha * widget.Alpha, IsGrey || widget.Greyed);
     }
 
-    /// <summary>A point of the canvas in the widget's own space; not a number while the widget is scaled to nothing.</summary>
+    /// <summary>
+    /// A point of the canvas in the widget's own space; not a number while the widget is scaled to nothing.
+    /// </summary>
     public Vector2 ToLocal(Vector2 point)
     {
         Matrix3x2.Invert(ToCanvas, out var fromCanvas);

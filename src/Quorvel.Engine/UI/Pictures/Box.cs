@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A rectangle, pill, disc or ring that needs no sprite and is sharp at any size. It fills its parent.</summary>
+/// <summary>
+/// A rectangle, pill, disc or ring that needs no sprite and is sharp at any size. It fills its parent.
+/// </summary>
 public class Box : Picture
 {
     /// <summary>The radius that makes a pill or a disc of any box.</summary>
@@ -48,7 +50,8 @@ public class Box : Picture
             var shade = Color.Black.WithAlpha(ShadowOpacity * Color.A);
             var under = area.Grown(Outline).Moved(new(0, -Shadow));
             float blur = 2 * Shadow;
-            painter.Shape(under, new(Math.Max(radius + Outline, blur), Softness: blur, IsHollow: Paint.IsOpaque), shade);
+            painter.Shape(
+                under, new(Math.Max(radius + Outline, blur), Softness: blur, IsHollow: Paint.IsOpaque), shade);
         }
 
         if (Outline > 0)

@@ -46,7 +46,8 @@ static class Markup
             case "/size":
                 style.AskedSize = 0;
                 return true;
-            case "color" when value is ['#', .. var digits] && int.TryParse(digits, NumberStyles.HexNumber, null, out int rgb):
+            case "color" when value is ['#', .. var digits]
+                && int.TryParse(digits, NumberStyles.HexNumber, null, out int rgb):
                 style.Color = Color.Hex(rgb);
                 return true;
             case "/color":
@@ -58,7 +59,8 @@ static class Markup
                     return false;
 
                 bool isTinted = value.EndsWith("tint=1");
-                letters.Add(style with { CodePoint = Letter.IconCodePoint, Icon = icons[(int)index], IsTinted = isTinted });
+                letters.Add(
+                    style with { CodePoint = Letter.IconCodePoint, Icon = icons[(int)index], IsTinted = isTinted });
                 return true;
             default:
                 return false;

@@ -47,7 +47,9 @@ sealed class TextLayout
         Place(box);
     }
 
-    /// <summary>Narrows a centred block as far as it keeps its height, so that no word is left alone on a last line.</summary>
+    /// <summary>
+    /// Narrows a centred block as far as it keeps its height, so that no word is left alone on a last line.
+    /// </summary>
     void Balance(float size)
     {
         var (tooNarrow, wideEnough, height) = (Extent.X / 2, Extent.X + Tolerance, Extent.Y);
@@ -94,8 +96,8 @@ sealed class TextLayout
         {
             var (end, next) = FindLineEnd(start, width);
             var line = new Line(start, end, 0, end > start ? 0 : size);
-            for (int i = start; i < end; i++)
-                line = line with { Width = line.Width + Letters[i].Advance, Size = Math.Max(line.Size, Letters[i].Size) };
+            foreach (ref var letter in CollectionsMarshal.AsSpan(Letters)[start..end])
+                line = line with { Width = line.Width + letter.Advance, Size = Math.Max(line.Size, letter.Size) };
 
             Extent = new(Math.Max(Extent.X, line.Width), Extent.Y + line.Size * (lines.Count == 0 ? 1 : LineHeight));
             lines.Add(line);
@@ -141,7 +143,8 @@ sealed class TextLayout
         {
             var line = lines[row];
             bottom -= line.Size * (row == 0 ? 1 : LineHeight);
-            var pen = new Vector2((room.X - line.Width) * box.Align.Share(), bottom + line.Size * (1 - CapitalHeight) / 2);
+            var pen =
+                new Vector2((room.X - line.Width) * box.Align.Share(), bottom + line.Size * (1 - CapitalHeight) / 2);
             for (int i = line.Start; i < line.End; i++)
             {
                 letters[i].Origin = pen;

@@ -75,11 +75,13 @@ public sealed class Transition : Component
         };
 
         Tween Scale() => Tween(
-            () => widget.LocalScale, show ? element.endScale : element.startScale, seconds, scale => widget.Scaled(scale))
+            () => widget.LocalScale, show ? element.endScale : element.startScale, seconds,
+                scale => widget.Scaled(scale))
             .Eased(element.ease);
 
         Tween Slide() => Tween(
-            () => widget.AnchoredPosition, show ? element.endPosition : element.startPosition, seconds, at => widget.At(at))
+            () => widget.AnchoredPosition, show ? element.endPosition : element.startPosition, seconds,
+                at => widget.At(at))
             .Eased(element.ease);
 
         Tween MoveBottom(float hidden, float shown) =>

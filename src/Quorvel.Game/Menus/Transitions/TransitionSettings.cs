@@ -10,7 +10,9 @@ public enum TransitionType
     OffsetMin,
 }
 
-/// <summary>How one element of a window comes and goes. "Start" is hidden and "end" is shown; times are seconds.</summary>
+/// <summary>
+/// How one element of a window comes and goes. "Start" is hidden and "end" is shown; times are seconds.
+/// </summary>
 public sealed class TransitionSettings
 {
     public required Widget rectTransform;
@@ -20,7 +22,9 @@ public sealed class TransitionSettings
     /// <summary>Without this the element does nothing when the window closes.</summary>
     public bool reverseOnDisable;
 
-    /// <summary>For <see cref="TransitionType.OffsetMin"/>: gives the left offset, and the hidden bottom offset.</summary>
+    /// <summary>
+    /// For <see cref="TransitionType.OffsetMin"/>: gives the left offset, and the hidden bottom offset.
+    /// </summary>
     public Widget? referenceRect;
 
     public float startDelay;

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>Makes a button show an ad, which pays if it is watched to its end. It is usable while an ad is ready.</summary>
+/// <summary>
+/// Makes a button show an ad, which pays if it is watched to its end. It is usable while an ad is ready.
+/// </summary>
 public sealed class RewardedAdsButton : Component
 {
     const int ShopPosition = 1;

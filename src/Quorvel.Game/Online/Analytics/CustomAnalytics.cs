@@ -7,7 +7,8 @@ public sealed class CustomAnalytics : PersistentManager<CustomAnalytics>
 
     static IAnalyticsService Service => App.Current.Service<IAnalyticsService>();
 
-    public void PlayTour(int tourId, int unlockedTourId, int coins, int gems, int playerLevel, int matchStartCount) => Send(
+    public void PlayTour(
+        int tourId, int unlockedTourId, int coins, int gems, int playerLevel, int matchStartCount) => Send(
         "play_tour",
         ("tour_id", tourId),
         ("unlocked_tour_id", unlockedTourId),
@@ -78,5 +79,6 @@ public sealed class CustomAnalytics : PersistentManager<CustomAnalytics>
         Report(name, Service.CustomEvent(name, parameters), parameters);
 
     static void Report(string name, AnalyticsResult result, params (string Name, object Value)[] parameters) =>
-        Log.Info($"Analytics {name}: {result}; {string.Join(", ", parameters.Select(it => $"{it.Name} = {it.Value}"))}");
+        Log.Info(
+            $"Analytics {name}: {result}; {string.Join(", ", parameters.Select(it => $"{it.Name} = {it.Value}"))}");
 }

@@ -3,12 +3,15 @@ namespace Quorvel.Game;
 // A purchase is confirmed to the store only after its pack has been granted, so that a crash cannot lose it.
 public sealed partial class IAPManager
 {
-    /// <summary>The scene in which a purchase is being validated. If that ends first, the next menu starts again.</summary>
+    /// <summary>
+    /// The scene in which a purchase is being validated. If that ends first, the next menu starts again.
+    /// </summary>
     Node? processingIn;
 
     /// <summary>The player is logged in by then, and sees the pack arrive.</summary>
     static bool IsMenuOpen =>
-        Scenes.ActiveIndex == SceneIndex.MainMenu && LoadingManager.Instance is { IsLeaving: false, playingAnimation: false };
+        Scenes.ActiveIndex == SceneIndex.MainMenu
+            && LoadingManager.Instance is { IsLeaving: false, playingAnimation: false };
 
     protected override void Update()
     {
@@ -19,7 +22,8 @@ public sealed partial class IAPManager
     static void Grant(StoreProduct product)
     {
         CustomAnalytics.i.Transaction(product.Id, product.LocalizedPrice, product.IsoCurrencyCode);
-        App.Current.Service<IAnalyticsService>().Transaction(product.Id, product.LocalizedPrice, product.IsoCurrencyCode);
+        App.Current.Service<IAnalyticsService>()
+            .Transaction(product.Id, product.LocalizedPrice, product.IsoCurrencyCode);
         Log.Info($"ProcessPurchase: PASS. Product: '{product.Id}'");
         BuyPopUp.i.DisableButtons();
         AudioManager.Sfx("coins_drop");

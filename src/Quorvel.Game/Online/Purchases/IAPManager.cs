@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>Buys packs of coins and gems from the store, and grants every purchase that the store holds, once.</summary>
+/// <summary>
+/// Buys packs of coins and gems from the store, and grants every purchase that the store holds, once.
+/// </summary>
 public sealed partial class IAPManager : PersistentManager<IAPManager>
 {
     public static readonly IReadOnlyList<string> products =
@@ -34,7 +36,8 @@ public sealed partial class IAPManager : PersistentManager<IAPManager>
         }
         else if (Find(id) == null)
         {
-            Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            Log.Info(
+                "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
         }
         else
         {

@@ -16,11 +16,14 @@ public sealed class PFReceiptValidation : PersistentManager<PFReceiptValidation>
     public int GetSmallestCurrencyUnitsMultiplier(string currencyCode)
     {
         var entry = CurrencyList.FirstOrDefault(entry => (string?)entry.Element("Ccy") == currencyCode);
-        return int.TryParse((string?)entry?.Element("CcyMnrUnts"), out int minorUnits) ? (int)Math.Pow(10, minorUnits) : 1;
+        return int.TryParse((string?)entry?.Element("CcyMnrUnts"), out int minorUnits)
+            ? (int)Math.Pow(10, minorUnits) : 1;
     }
 
     /// <summary>Sends a receipt, behind the overlay, until the backend has answered.</summary>
-    /// <param name="settled">Hears whether the pack was credited just now. It is not called if the scene ends first.</param>
+    /// <param name="settled">
+    /// Hears whether the pack was credited just now. It is not called if the scene ends first.
+    /// </param>
     public void ValidateReceipt(StoreProduct product, string receipt, Action<bool> settled)
     {
         // What cannot be read is sent as it is, for the backend to refuse like any other forgery.
@@ -28,7 +31,8 @@ public sealed class PFReceiptValidation : PersistentManager<PFReceiptValidation>
         uint price = (uint)(product.LocalizedPrice * GetSmallestCurrencyUnitsMultiplier(product.IsoCurrencyCode));
         PFManager.I.SendUntilAnswered(
             BackendLink.Request(
-                Api.ValidateGooglePlayPurchase, new PurchaseValidation(signed.Json, signed.Signature, price, product.IsoCurrencyCode)),
+                Api.ValidateGooglePlayPurchase,
+                    new PurchaseValidation(signed.Json, signed.Signature, price, product.IsoCurrencyCode)),
             onAnswer: _ => settled(true),
             onCancel: _ => settled(false),
             takeOver: WasCreditedEarlier);

@@ -6,7 +6,9 @@ namespace Quorvel.Game;
 /// A store that takes no money: a sheet to choose on, and the backend to sign the receipt. Its pending purchases are
 /// among the preferences, so that a grant and its confirmation are saved together or not at all.
 /// </summary>
-/// <param name="newSheet">Given the products and the one asked for, makes a sheet that answers with the one to buy.</param>
+/// <param name="newSheet">
+/// Given the products and the one asked for, makes a sheet that answers with the one to buy.
+/// </param>
 public sealed class TestStoreFront(Func<IReadOnlyList<StoreProduct>, string, Sheet<string>> newSheet) : IStore
 {
     public const string PendingKey = "PendingPurchases";
@@ -32,7 +34,8 @@ public sealed class TestStoreFront(Func<IReadOnlyList<StoreProduct>, string, She
         isSelling = true;
         try
         {
-            await Sell(await newSheet(products, productId).Ask() ?? throw new PurchaseException(PurchaseFailureReason.UserCancelled));
+            string? chosen = await newSheet(products, productId).Ask();
+            await Sell(chosen ?? throw new PurchaseException(PurchaseFailureReason.UserCancelled));
         }
         finally
         {
@@ -50,7 +53,8 @@ public sealed class TestStoreFront(Func<IReadOnlyList<StoreProduct>, string, She
     {
         try
         {
-            return JsonSerializer.Deserialize<List<Purchase>>(Prefs.GetString(PendingKey, "[]"), JsonSerializerOptions.Strict) ?? [];
+            return JsonSerializer.Deserialize<List<Purchase>>(
+                Prefs.GetString(PendingKey, "[]"), JsonSerializerOptions.Strict) ?? [];
         }
         catch (JsonException)
         {

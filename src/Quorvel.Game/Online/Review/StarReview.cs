@@ -1,7 +1,9 @@
 namespace Quorvel.Game;
 
 /// <summary>A sheet of five stars. There is no store to send them to, so they are kept on this device.</summary>
-/// <param name="newSheet">Given the stars of last time, makes a sheet that answers with the new ones, or with 0.</param>
+/// <param name="newSheet">
+/// Given the stars of last time, makes a sheet that answers with the new ones, or with 0.
+/// </param>
 public sealed class StarReview(Func<int, Sheet<int>> newSheet) : IReviewService
 {
     public const int MostStars = 5;

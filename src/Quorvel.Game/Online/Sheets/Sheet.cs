@@ -9,7 +9,9 @@ public class Sheet<TAnswer> : Component
     bool isAnswered;
     TAnswer? answer;
 
-    /// <summary>Opens it over the scene and waits. Being closed, or a change of scene, gives the default answer.</summary>
+    /// <summary>
+    /// Opens it over the scene and waits. Being closed, or a change of scene, gives the default answer.
+    /// </summary>
     public async Routine<TAnswer?> Ask()
     {
         Scenes.Root.Add(Node);

@@ -31,9 +31,11 @@ public sealed class SignInSheet : Sheet<SignInResult>
     void Submit(bool create)
     {
         AudioManager.Sfx("click");
-        var credentials = new Credentials { Name = nameField.Text.Trim(), Password = passwordField.Text, Create = create };
+        var credentials =
+            new Credentials { Name = nameField.Text.Trim(), Password = passwordField.Text, Create = create };
         if (credentials.Name.Length < MinNameLength || credentials.Password.Length < Credentials.MinPasswordLength)
-            problemText.Text = string.Format(LString.SIGN_IN_TOO_SHORT.Translated(), MinNameLength, Credentials.MinPasswordLength);
+            problemText.Text =
+                string.Format(LString.SIGN_IN_TOO_SHORT.Translated(), MinNameLength, Credentials.MinPasswordLength);
         else
             Run(Send(credentials));
     }

@@ -10,7 +10,9 @@ public static class HelpAndSupport
 
     public static string Address => App.Current.Service<SupportMail>().Address;
 
-    /// <summary>Opens a mail to support with the message and the facts of this device; false if nothing opens it.</summary>
+    /// <summary>
+    /// Opens a mail to support with the message and the facts of this device; false if nothing opens it.
+    /// </summary>
     public static bool OpenMailApp(string message)
     {
         string player = PFManager.I.UsePlayFab
