@@ -22,7 +22,12 @@ public static class UiArt
         {
             var files = Directory.EnumerateFiles(Sprite.ArtFolder, "*.svg", SearchOption.AllDirectories);
             foreach (string file in files.OrderByDescending(file => file.Contains("splash")))
+            {
                 Read(file);
+
+                // Lets a frame that needs a file right now have the parser first.
+                Thread.Sleep(1);
+            }
         });
     }
 

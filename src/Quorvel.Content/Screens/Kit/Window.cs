@@ -14,6 +14,7 @@ public class Window : Widget
     public const float FrameHeight = HeaderHeight + 2 * Margin;
 
     const float Radius = 52;
+    const float Rim = 6;
     const float HiddenScale = 0.7f;
     const float ShowSeconds = 0.28f;
     const float HideSeconds = 0.14f;
@@ -30,7 +31,8 @@ public class Window : Widget
         CloseButton = onClose == null ? null : Buttons.Close(onClose).Top(20).Right(24);
         Panel = new Widget("Panel")
         {
-            new Box(Color.Hex(0xA9BFDF), Radius) { Outline = 6, OutlineColor = Palette.Outline, Shadow = 16 },
+            new Box(Palette.Outline, Radius + Rim) { RingWidth = 2 * Rim, Shadow = 16 }.Fill(-Rim),
+            new Box(Color.Hex(0xA9BFDF), Radius).Tall(2 * Radius).Bottom(),
             new Box(Palette.Panel, Radius).FillY(Radius, Slab.Lip),
             Header(),
             Body,
@@ -54,15 +56,31 @@ public class Window : Widget
 
     public SlabButton? CloseButton { get; }
 
+    float ShownShare => Math.Clamp((Panel.LocalScale.X - HiddenScale) / (1 - HiddenScale), 0, 1);
+
     /// <summary>Adds to the body.</summary>
     public new void Add(Node? child) => Body.Add(child);
 
     protected override void Refresh(float seconds)
     {
-        float shown = Math.Clamp((Panel.LocalScale.X - HiddenScale) / (1 - HiddenScale), 0, 1);
-        dim.Alpha = shown;
-        Panel.Alpha = Math.Min(1, 3 * shown);
+        float uncovered = 1 - CoveredShare();
+        dim.Alpha = ShownShare * uncovered;
+        Panel.Alpha = Math.Min(1, 3 * ShownShare) * uncovered;
         base.Refresh(seconds);
+    }
+
+    /// <summary>A window gives way to a sibling that opens over it, so that frames never pile up.</summary>
+    float CoveredShare()
+    {
+        var siblings = Parent!.Children;
+        float covered = 0;
+        for (int i = siblings.Count - 1; siblings[i] != this; i--)
+        {
+            if (siblings[i] is Window { Active: true } over)
+                covered = Math.Max(covered, over.ShownShare);
+        }
+
+        return covered;
     }
 
     /// <summary>Each layer is a rounded box whose lower corners are clipped away.</summary>
@@ -71,7 +89,7 @@ public class Window : Widget
         new Box(Palette.Neutral, Slab.Shade(Palette.Header, 0.1f), Radius).FillY(0, -Radius),
         new Box(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.06f), Radius - 12).FillX(12).Tall(60).Top(10),
         new Box(Slab.Shade(Palette.Header, 0.3f)).Tall(10).Bottom(),
-        Title.Fill(132, 8, 132, 16),
+        Title.OneLine().Fill(132, 8, 132, 16),
     }.Tall(HeaderHeight).Top().Clipping();
 
     TransitionSettings PopIn() => new()
