@@ -30,7 +30,7 @@ static class SpherePatterns
     }
 
     public static Texture Wrap(Func<Vector3, Color> pattern) =>
-        Texture.Painted(512, 256, uv => pattern(DirectionAt(uv)), repeats: false);
+        Texture.Painted(448, 224, uv => pattern(DirectionAt(uv)), repeats: false);
 
     /// <summary>Paints over a colour wherever <paramref name="depth"/> is positive.</summary>
     public static Color Coated(this Color under, int paint, float depth, float softness = Softness) =>

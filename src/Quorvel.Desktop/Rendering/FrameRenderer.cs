@@ -42,19 +42,24 @@ public sealed class FrameRenderer : IDisposable
     public void Show(App app)
     {
         long start = Stopwatch.GetTimestamp();
+        models.MayLag = true;
         bool isInSpace = Draw(app);
+        models.MayLag = false;
         window.Present();
         if (isInSpace)
             pace?.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    /// <summary>Gives whether a 3D scene is part of the picture.</summary>
+    /// <summary>Draws the frame in full, however long that takes. Gives whether a 3D scene is part of the picture.</summary>
     public bool Draw(App app)
     {
         using var scope = app.Enter();
         if (Scenes.Root != drawnScene)
+        {
             ForgetScene();
-        drawnScene = Scenes.Root;
+            drawnScene = Scenes.Root;
+            assets.Prepare(Stage.Current);
+        }
 
         var place = window.Viewport;
         ui.Prepare(place.Height);

@@ -7,6 +7,7 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
 {
     const int ShadowTexels = 1 << 20;
     const int LongestSide = 1536;
+    const int StillsPerFrame = 2;
 
     /// <summary>A still is taken larger than asked for, so that it stays sharp when it swells or is tilted.</summary>
     const float StillOversize = 1.5f;
@@ -19,23 +20,33 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
     /// <summary>Kept until the frame ends: a smaller copy of the same sprite may be waiting to be drawn from one.</summary>
     readonly List<Surface?> outgrown = [];
 
+    Surface? blank;
+    int takenThisFrame;
+
+    /// <summary>
+    /// A page of cards would stall the frame that opens it. When this is set, its pictures appear over the next frames.
+    /// </summary>
+    public bool MayLag { get; set; }
+
     public uint TextureOf(Sprite sprite, int width, int height)
     {
         var model = (ModelSprite)sprite;
         var shot = shots[model];
         float wanted = Math.Min(Math.Max(width, height), LongestSide);
-        if (shot.Surface is not { } surface || Math.Max(surface.Width, surface.Height) < wanted)
+        bool isTooSmall = shot.Surface is not { } surface || Math.Max(surface.Width, surface.Height) < wanted;
+        if (isTooSmall && (!MayLag || model.IsLive || ItsTurnHasCome(model, shot)))
         {
             outgrown.Add(shot.Surface);
             shot.Surface = NewSurface(model, model.IsLive ? wanted : wanted * StillOversize);
             Take(model, shot);
+            takenThisFrame++;
         }
         else if (model.IsLive && shot.TakenInFrame != Time.FrameCount)
         {
             shot.World!.App.Frame(Time.RealDelta);
             Take(model, shot);
         }
-        return shot.Surface!.Texture;
+        return (shot.Surface ?? (blank ??= NewBlank())).Texture;
     }
 
     public void EndFrame()
@@ -43,9 +54,31 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
         outgrown.ForEach(surface => surface?.Dispose());
         outgrown.Clear();
         shots.EndFrame();
+        takenThisFrame = 0;
     }
 
-    public void Dispose() => shots.Dispose();
+    public void Dispose()
+    {
+        shots.Dispose();
+        blank?.Dispose();
+        blank = null;
+    }
+
+    bool ItsTurnHasCome(ModelSprite model, Shot shot)
+    {
+        if (takenThisFrame >= StillsPerFrame)
+            return false;
+        shot.World ??= new ModelWorld(model);
+        return assets.Prepare(shot.World.App.Get<Stage>());
+    }
+
+    Surface NewBlank()
+    {
+        var surface = new Surface(gl, width: 1, height: 1);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear((uint)GLEnum.ColorBufferBit);
+        return surface;
+    }
 
     Surface NewSurface(ModelSprite model, float longerSide)
     {

@@ -10,6 +10,17 @@ sealed class GpuAssets(GL gl) : IDisposable
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
 
+    /// <summary>Has all of a stage's textures made in the background. Gives whether they are ready.</summary>
+    public bool Prepare(Stage stage)
+    {
+        bool ready = true;
+        foreach (var renderer in stage.Meshes)
+            ready &= renderer.Material.MainTexture is not { } texture || Textures[texture].IsReady;
+        foreach (var effect in stage.Effects)
+            ready &= Textures[effect.Texture].IsReady;
+        return ready;
+    }
+
     public void EndFrame()
     {
         Meshes.EndFrame();

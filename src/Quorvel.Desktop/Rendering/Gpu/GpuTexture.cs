@@ -4,27 +4,22 @@ using Texture = Quorvel.Engine.Texture;
 
 namespace Quorvel.Desktop;
 
-/// <summary>A material's picture with premultiplied alpha, its bottom row first.</summary>
-sealed class GpuTexture : IDisposable
+/// <summary>A material's picture, made in the background: premultiplied alpha, the bottom row first.</summary>
+sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {
-    readonly GL gl;
-    readonly uint handle;
+    Task<uint[]>? making = Task.Run(() => texture.Painter is { } painter ? Paint(texture, painter) : Rasterise(texture));
+    uint handle;
 
-    public GpuTexture(GL gl, Texture texture)
+    /// <summary>Whether <see cref="Bind"/> can go ahead without waiting.</summary>
+    public bool IsReady => making is null or { IsCompleted: true };
+
+    public void Bind()
     {
-        this.gl = gl;
-        var pixels = texture.Painter is { } painter ? Paint(texture, painter) : Rasterise(texture);
-        handle = gl.NewTexture(texture.Width, texture.Height, pixels: pixels);
-        gl.GenerateMipmap(GLEnum.Texture2D);
-        // Blending two levels would double the cost of every textured pixel.
-        gl.SetSampling(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        if (!texture.Repeats)
-            return;
-        gl.SetSampling(GLEnum.TextureWrapS, GLEnum.Repeat);
-        gl.SetSampling(GLEnum.TextureWrapT, GLEnum.Repeat);
+        if (making != null)
+            Upload(making.GetAwaiter().GetResult());
+        making = null;
+        gl.BindTexture(GLEnum.Texture2D, handle);
     }
-
-    public void Bind() => gl.BindTexture(GLEnum.Texture2D, handle);
 
     public void Dispose() => gl.DeleteTexture(handle);
 
@@ -54,5 +49,17 @@ sealed class GpuTexture : IDisposable
         for (int row = 0; row < height; row++)
             topFirst.Slice(row * width, width).CopyTo(pixels.AsSpan((height - 1 - row) * width));
         return pixels;
+    }
+
+    void Upload(uint[] pixels)
+    {
+        handle = gl.NewTexture(texture.Width, texture.Height, pixels: pixels);
+        gl.GenerateMipmap(GLEnum.Texture2D);
+        // Blending two levels would double the cost of every textured pixel.
+        gl.SetSampling(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        if (!texture.Repeats)
+            return;
+        gl.SetSampling(GLEnum.TextureWrapS, GLEnum.Repeat);
+        gl.SetSampling(GLEnum.TextureWrapT, GLEnum.Repeat);
     }
 }
