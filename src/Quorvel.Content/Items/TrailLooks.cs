@@ -10,7 +10,7 @@ public static class TrailLooks
     static readonly Color[] Spectrum = Paints(0xFF4B4B, 0xFF9A1E, 0xFFE22E, 0x4FD83A, 0x2FA8FF, 0xA45CFF);
 
     static readonly Texture RainbowStripes =
-        Texture.Painted(48, 1, uv => Spectrum[(int)(uv.X * Spectrum.Length)], repeats: false);
+        Texture.Painted(64, 1, uv => Spectrum[(int)(uv.X * Spectrum.Length)], repeats: false);
 
     public static Template Of(string name) => name switch
     {

@@ -55,11 +55,7 @@ public sealed class FrameRenderer : IDisposable
     {
         using var scope = app.Enter();
         if (Scenes.Root != drawnScene)
-        {
-            ForgetScene();
-            drawnScene = Scenes.Root;
-            assets.Prepare(Stage.Current);
-        }
+            BeginScene();
 
         var place = window.Viewport;
         ui.Prepare(place.Height);
@@ -99,6 +95,14 @@ public sealed class FrameRenderer : IDisposable
         ui.Dispose();
         scenes.Dispose();
         assets.Dispose();
+    }
+
+    void BeginScene()
+    {
+        ForgetScene();
+        drawnScene = Scenes.Root;
+        assets.Prepare(Stage.Current);
+        scenes.Rehearse(drawnScene.FindAll<MeshRenderer>().Where(renderer => !renderer.IsRunning));
     }
 
     /// <summary>Frees what the last scene has left on the graphics side. Textures are small, and may come again.</summary>

@@ -25,6 +25,7 @@ sealed class SceneRenderer : IDisposable
     readonly SkyPass skyPass;
     readonly SmoothingPass smoothing;
     readonly GpuCache<(int Width, int Height, bool Multisampled), SceneTarget> targets;
+    readonly List<MeshRenderer> rehearsing = [];
     readonly List<PlacedMesh> meshes = [];
     readonly List<(float Order, int Index)> solid = [];
     readonly List<(float Order, int Index)> seeThrough = [];
@@ -42,6 +43,12 @@ sealed class SceneRenderer : IDisposable
 
     /// <summary>How many triangles of meshes the last picture had in view.</summary>
     public int TriangleCount { get; private set; }
+
+    /// <summary>
+    /// Has the next picture also draw these, shrunk to nothing. A driver compiles a shader when it is first drawn with,
+    /// which would otherwise stall the frame in which the aim arrow first shows.
+    /// </summary>
+    public void Rehearse(IEnumerable<MeshRenderer> hidden) => rehearsing.AddRange(hidden);
 
     /// <param name="sparing">Without multisampling, at about half the cost.</param>
     public void Draw(
@@ -118,6 +125,9 @@ sealed class SceneRenderer : IDisposable
         if (frame.Air.HasSky)
             skyPass.Draw(frame, target);
         DrawMeshes(seeThrough);
+        foreach (var renderer in rehearsing)
+            meshPass.Draw(new PlacedMesh(renderer, Matrix4x4.CreateScale(0), default));
+        rehearsing.Clear();
         foreach (var effect in stage.Effects)
         {
             effect.Write(quadPass.Quads, frame.View);
