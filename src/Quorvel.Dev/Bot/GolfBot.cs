@@ -7,7 +7,8 @@ public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int se
     : IDisposable
 {
     const float LongestWait = 9;
-    const int MostAttempts = 12;
+    const int MostAttempts = 20;
+    const float PauseAfterAMiss = 0.4f;
 
     readonly Skill skill = skill ?? Skill.Perfect;
     readonly Random random = new(seed);
@@ -49,7 +50,11 @@ public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int se
             var (stroke, expected, isTimed) = game.Read(() => Plan(thought));
             var from = game.Read(() => Ball.Node.Position);
             if (!Play(WithErrors(stroke, isTimed), isTimed))
+            {
+                // A mover that nudges the ball along lets it rest for a step at a time.
+                game.Wait(PauseAfterAMiss);
                 continue;
+            }
 
             visited.Add(from);
             Target = expected.Position;

@@ -23,5 +23,5 @@ public sealed record Skill(
         TimingError: float.Lerp(0.3f, 0.06f, level),
         Thought: (float.Lerp(3.5f, 2, level), float.Lerp(6, 3.2f, level)),
         Effort: float.Lerp(0.15f, 0.5f, level),
-        Foresight: float.Lerp(13, 42, level * level));
+        Foresight: float.Lerp(9, 42, MathF.Pow(level, 1.25f)));
 }

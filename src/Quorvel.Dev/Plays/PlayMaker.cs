@@ -6,11 +6,11 @@ public static class PlayMaker
     /// <summary>Nobody wants to wait for an opponent who takes longer, or more strokes over par.</summary>
     const float LongestPlay = 75;
 
-    const int MostOverPar = 4;
+    const int MostOverPar = 5;
     const int AttemptsPerPlay = 12;
 
     /// <summary>A skill that keeps failing a hole is raised by this much.</summary>
-    const float SkillRaise = 0.06f;
+    const float SkillRaise = 0.04f;
 
     /// <summary>From the clumsiest play to the best. Every one ends in the cup.</summary>
     public static List<AllData> Record(string level, int count, int seed)
@@ -19,7 +19,7 @@ public static class PlayMaker
         var random = new Random(level.Aggregate(seed, (hash, letter) => unchecked(hash * 31 + letter)));
         using var game = Holes.NewGame(random.Next());
         using var scout = new Scout(level);
-        return [.. Enumerable.Range(0, count).Select(index => RecordOne((float)index / Math.Max(count - 1, 1)))];
+        return [.. Enumerable.Range(0, count).Select(index => RecordOne(SkillOf(index, count)))];
 
         AllData RecordOne(float skill)
         {
@@ -47,5 +47,12 @@ public static class PlayMaker
             var play = RewindController.i.TakePlay($"/{level}");
             return play.playTime <= LongestPlay && new PlayFit().ProblemOf(play) == null ? play : null;
         }
+    }
+
+    /// <summary>The easiest quarter are all first-timers, whom a beginner can beat.</summary>
+    static float SkillOf(int index, int count)
+    {
+        var lastOfTheEasiest = count / 4 - 1;
+        return Math.Max(index - lastOfTheEasiest, 0) / (float)(count - 1 - lastOfTheEasiest);
     }
 }
