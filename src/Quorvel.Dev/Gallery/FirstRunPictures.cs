@@ -27,26 +27,12 @@ sealed class FirstRunPictures : IGallerySet
 
         void Look()
         {
-            string stage = game.Read(Stage);
-            if (stage == shown)
+            if (game.Read(TutorialStage.Now) is not { } stage || stage == shown)
                 return;
 
             shown = stage;
             game.Wait(0.6f);
             viewer.Look(game, stage);
         }
-    }
-
-    static string Stage()
-    {
-        if (OnboardingManager.Instance is { } level)
-            return $"{(Datacontainer.i.onboarding ? "hole" : "round")}-stage-{level.onboardingStage}";
-        if (UIOnboardingController.Instance is not { } menu)
-            return "chest";
-
-        string step = Datacontainer.i.uiOnboardingState == UIOnboardingState.BeforeChest
-            ? $"chest-{MainMenuManager.i.chestSlots[0].ChestState}"
-            : $"{menu.currentState}";
-        return $"menu-{step}{(menu.spotlight.bubble.Active ? "" : "-pop-up")}".ToLowerInvariant();
     }
 }

@@ -54,6 +54,33 @@ public sealed class RealProgramTests : IDisposable
         Assert.NotEqual(0, StoredShots());
     }
 
+    [Fact]
+    public void ANewPlayerGetsFromTheSplashThroughNamingToAFirstStroke()
+    {
+        var continueButton = new Vector2(Screen.Centre.X, 630);
+        var ball = new Vector2(Screen.Centre.X, Screen.Height * new OrbitCamera().TargetHeightOnScreen);
+        using var display = new VirtualDisplay(width: 700, height: 520);
+        using var game = new RealProgram(
+            display.Name, ["--verbose", "--data", folder.FullName], ("SDL_AUDIO_DRIVER", "dummy"));
+        game.UntilScene("OnBoarding");
+
+        // Keys and clicks that come before their moment fall on nothing, so each is simply repeated until it has told.
+        for (int attempt = 0; attempt < 200 && !StoredName().StartsWith("Zed"); attempt++)
+        {
+            game.Drag(ball, ball);
+            game.Enter("Zed");
+        }
+
+        for (int attempt = 0; attempt < 60 && StoredShots() == 0; attempt++)
+        {
+            game.Click(continueButton);
+            game.Drag(ball, ball - new Vector2(0, 200));
+        }
+
+        Assert.StartsWith("Zed", StoredName());
+        Assert.NotEqual(0, StoredShots());
+    }
+
     [Theory]
     [InlineData("needs a display", "--data", "{folder}")]
     [InlineData("'--colour'", "--colour")]
@@ -80,9 +107,13 @@ public sealed class RealProgramTests : IDisposable
         Assert.Equal(1, code);
     }
 
-    int StoredShots()
+    int StoredShots() => (int?)Preferences()?["integers"]!["Shots"] ?? 0;
+
+    string StoredName() => (string?)Preferences()?["strings"]!["PlayerName"] ?? "";
+
+    JsonNode? Preferences()
     {
         string file = Path.Combine(folder.FullName, "preferences.json");
-        return File.Exists(file) ? (int?)JsonNode.Parse(File.ReadAllText(file))!["integers"]!["Shots"] ?? 0 : 0;
+        return File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file)) : null;
     }
 }

@@ -48,8 +48,8 @@ public static class MenuParts
 
     /// <summary>A wiggle and a hop, then a rest: how a thing says that it is ready to be opened.</summary>
     public static Clip Eager(Widget thing) => new Clip(1.8f, loop: true)
-        .Track(tilt => thing.Tilted(tilt), (0, 0), (0.12f, 7), (0.26f, -7), (0.4f, 5), (0.54f, -3), (0.68f, 0), (1.8f, 0))
-        .Track(size => thing.Scaled(size), (0, 1), (0.2f, 1.1f), (0.68f, 1), (1.8f, 1));
+        .Track(tilt => thing.Tilted(tilt), (0, 0), (0.12f, 7), (0.26f, -7), (0.4f, 5), (0.54f, -3), (0.68f, 0))
+        .Track(size => thing.Scaled(size), (0, 1), (0.2f, 1.1f), (0.68f, 1));
 
     public static Clip AtRest(Widget thing) => new Clip().Pose(_ => thing.Tilted(0).Scaled(1));
 }

@@ -21,7 +21,8 @@ public sealed class MenuTabBar : Widget
             .. Entries.Select((entry, page) =>
                 new Button(entry.Name, () => pages.GoTo(page)) { looks[page] }.Wide(TabWidth).Left(page * TabWidth)),
         ];
-        var marker = new Widget("Marker") { new Slab(Palette.Neutral, radius: 36).Fill(6, -18, 6, -48) }.Wide(TabWidth).Left();
+        var marker = new Widget("Marker") { new Slab(Palette.Neutral, radius: 36).Fill(6, -18, 6, -48) }
+            .Wide(TabWidth).Left();
 
         Add(new Box(Color.Hex(0x173F88), Color.Hex(0x0D2559)).Blocking());
         Add(new Box(Color.Hex(0x3F8FE6)).Tall(5).Top());

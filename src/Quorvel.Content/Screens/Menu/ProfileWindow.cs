@@ -17,7 +17,8 @@ static class ProfileWindow
             (profile.nameInputField = NameField()).FillX(264, 132).Top(72),
             Buttons.Icon("Rename", Icons.Pencil, profile.RenameButtonClick).Right().Top(72),
             Labels.Of(LString.LEVEL_PROGRESS, TextStyles.Body).FillX(140).Tall(52).Top(250),
-            MenuParts.LevelBar(out profile.xpProgressBar, out profile.actualLevelText, out profile.nextLevelText).Top(276),
+            MenuParts.LevelBar(out profile.xpProgressBar, out profile.actualLevelText, out profile.nextLevelText)
+                .Top(276),
             new Column(spacing: 10)
             {
                 Statistic(Icons.Trophy, out profile.firstPlaceText),
@@ -46,6 +47,7 @@ static class ProfileWindow
     }
 
     static Widget Statistic(Sprite icon, out Label line) => Panels.Well(radius: 24)
-        .With(new Picture(icon).Sized(80).Left(20), (line = new Label(TextStyles.Body)).Aligned(Align.Start).FillX(124, 20))
+        .With(new Picture(icon).Sized(80).Left(20))
+        .With((line = new Label(TextStyles.Body)).Aligned(Align.Start).FillX(124, 20))
         .Tall(92);
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The end of a match: the tour, the final table with its rewards, and the XP bar. All of it is one button.</summary>
+/// <summary>The end of a match: the tour, the final table with its rewards, and the XP bar.</summary>
 static class ResultScreen
 {
     static readonly Vector2 BannerOnScreen = new(0, 560);
@@ -25,8 +25,9 @@ static class ResultScreen
         }.Set(it => it.PressedScale = 1).Hidden();
     }
 
-    static Widget SlotsFull() => new Label(TextStyles.Caption, $"<sprite index=0> {LString.CHEST_SLOTS_FUL.Translated()}")
-        .WithIcons(Icons.Warning).OneLine().Sized(960, 56).Faded(0);
+    static Widget SlotsFull() =>
+        new Label(TextStyles.Caption, $"<sprite index=0> {LString.CHEST_SLOTS_FUL.Translated()}")
+            .WithIcons(Icons.Warning).OneLine().Sized(960, 56).Faded(0);
 
     static Widget XpPanel(MainMenuManager menu)
     {
@@ -51,7 +52,8 @@ static class ResultScreen
             new Slab(Palette.Gems, radius: 48).Sized(700, 220),
             new Picture(Icons.Star).Sized(170).At(-350, 70).Tilted(16).Pulsing(),
             new Picture(Icons.Gem).Sized(160).At(350, -50).Tilted(-14).Pulsing(),
-            (menu.levelUpText = new Label(TextStyles.Title) { OutlineColor = Color.Hex(0x43106B) }).Sized(540, 180).MidY(6),
+            (menu.levelUpText = new Label(TextStyles.Title) { OutlineColor = Color.Hex(0x43106B) })
+                .Sized(540, 180).MidY(6),
         }.Sized(0);
         var entrance = new Clip(0.5f).Track(size => banner.Scaled(size), (0, 0), (0.3f, 1.15f), (0.5f, 1));
         return banner.With(new Animator().State("Enter", entrance)).Hidden();

@@ -4,7 +4,8 @@ namespace Quorvel.Content;
 public static class TourPictures
 {
     /// <summary>By the tour's number.</summary>
-    public static IReadOnlyList<Sprite> All { get; } = [.. EconomyTables.BuiltIn.Tours.Select((_, tour) => Of((Tour)tour))];
+    public static IReadOnlyList<Sprite> All { get; } =
+        [.. EconomyTables.BuiltIn.Tours.Select((_, tour) => Of((Tour)tour))];
 
     // The island keeps the interface's daylight: a tour's own night would be lost against the backdrop.
     static ModelSprite Of(Tour tour) => new($"Island {tour}", new Vector2(900, 900), () => new Node("Island")

@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>A hand that presses on the ball, drags back and lets go, over and over, with a line that says so.</summary>
 static class AimingHint
 {
-    const float Pull = 250;
+    const float Pull = 230;
     const float LoopSeconds = 2.6f;
     const float FadeSeconds = 0.2f;
 
@@ -23,7 +23,8 @@ static class AimingHint
             .Track(pull => band.Height = pull, (0, 0), (0.6f, 0), (1.5f, Pull), (1.8f, Pull), (1.92f, 0));
         animator = new Animator()
             .State("Drag", drag)
-            .State("Away", new Clip(FadeSeconds).Pose(time => looks.Alpha = Math.Min(looks.Alpha, 1 - time / FadeSeconds)))
+            .State("Away", new Clip(FadeSeconds)
+                .Pose(time => looks.Alpha = Math.Min(looks.Alpha, 1 - time / FadeSeconds)))
             .OnBool(OnboardingManager.Exit, true, to: "Away")
             .OnBool(OnboardingManager.Exit, false, to: "Drag");
         return new Widget("AimingHint") { looks.Faded(0), animator }.Set(it => it.IgnoresPointer = true).Hidden();
@@ -32,5 +33,5 @@ static class AimingHint
     static Widget Legend() => Panels.Card(radius: 44).With(
         new Picture(MenuArt.Mouse).Sized(104, 144).Left(40).Tilted(8),
         Labels.Of(LString.DRAG_BACK_TO_AI, TextStyles.Strong).Fill(176, 20, 32, 20).Set(it => it.FontSize = 48))
-        .Sized(984, 204).Top(72);
+        .Sized(984, 180).Bottom(48);
 }

@@ -26,7 +26,8 @@ public static class LevelTutorialScreen
         var dim = Dim();
         var card = Card(
             tutorial.illustration = new Picture(),
-            (tutorial.headerText = new Label(TextStyles.Strong) { FontSize = 76 }).Tinted(Palette.Header).OneLine().Tall(96),
+            (tutorial.headerText = new Label(TextStyles.Strong) { FontSize = 76 })
+                .Tinted(Palette.Header).OneLine().Tall(96),
             (tutorial.onboardingBodyText = new Label(TextStyles.Body) { FontSize = 54 }).AutoHeight(),
             new Widget("Gap").Tall(4),
             (tutorial.continueButton = Buttons.Primary("Continue", LString.CONTINUE).Sized(540, 156))).MidY(-190);

@@ -68,10 +68,12 @@ public sealed partial class UIManager
         }
     }
 
+    static bool IsAimingHintShown => OnboardingManager.Instance is { aimingHint.Active: true };
+
     void UpdateFlagIndicator()
     {
         flagIndicator.Active = Round is { hasMatchBegun: true, isInHole: false, hole: { } hole }
-            && OnboardingManager.Instance is not { aimingHint.Active: true }
+            && !IsAimingHintShown
             && ICanSee(hole, HoleRadius)
             && Vector3.Distance(hole.Position, Ball.Node.Position) > FlagMarkerDistance
             && PinTo(flagIndicator, hole, FlagMarkerHeight);
@@ -84,7 +86,7 @@ public sealed partial class UIManager
     /// <summary>The compass stands above a hole that is in view; otherwise an arrow tells which way to turn.</summary>
     void UpdateFlagCompass()
     {
-        bool isSought = Round is { hasMatchBegun: true, isInHole: false, hole: not null };
+        bool isSought = Round is { hasMatchBegun: true, isInHole: false, hole: not null } && !IsAimingHintShown;
         bool isInView = isSought && ICanSee(Round.hole, HoleRadius);
         var view = Camera.Main!.DrawnView;
         var hole = Round.hole?.Position ?? default;

@@ -76,5 +76,5 @@ public sealed partial class UIManager
 
     void ReportRound() => CustomAnalytics.Instance?.LevelCompleted(
         Scenes.ActiveIndex, Round.moves, Round.countPositionReseted, Round.matchTime, playerPos, Round.isInHole,
-        Data.playDifficulty, Prefs.GetInt("MatchStartCount"));
+        Data.playDifficulty, Prefs.GetInt(PrefKeys.MatchStartCount));
 }

@@ -5,14 +5,15 @@ public static class ChestCycle
 {
     const string Key = "nextChest";
 
+    public static int Position => Prefs.GetInt(Key);
+
     public static ChestType Current()
     {
-        int position = Prefs.GetInt(Key);
-        var chest = ChestDrops.BuiltIn.ChestAt(position);
+        var chest = ChestDrops.BuiltIn.ChestAt(Position);
         if (chest == ChestType.None)
-            Log.Error($"There is no such chest as {ChestDrops.BuiltIn.LineAt(position)}");
+            Log.Error($"There is no such chest as {ChestDrops.BuiltIn.LineAt(Position)}");
         return chest;
     }
 
-    public static void Advance() => Prefs.SetInt(Key, ChestDrops.BuiltIn.After(Prefs.GetInt(Key)));
+    public static void Advance() => Prefs.SetInt(Key, ChestDrops.BuiltIn.After(Position));
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Game;
 
-/// <summary>A place for one chest that the player has won: locked, then unlocking on a timer, then ready to open.</summary>
+/// <summary>A place for one won chest: locked, then unlocking on a timer, then ready to open.</summary>
 public sealed partial class ChestSlot(int slotIndex) : Component
 {
     /// <summary>How many slots a player has.</summary>
@@ -37,6 +37,8 @@ public sealed partial class ChestSlot(int slotIndex) : Component
     public bool IsUnlocking => !IsEmpty && ChestState == State.Unlocking;
 
     ChestTable Table => Datacontainer.i.ChestTableOf(ChestType);
+
+    public static string TypeKey(int slot) => $"Chest{slot}";
 
     /// <summary>Puts a locked chest into a slot's stored state, whether or not the menu is open.</summary>
     public static void Store(int slot, ChestType type)
@@ -95,7 +97,7 @@ public sealed partial class ChestSlot(int slotIndex) : Component
             SetState(State.Unlocked);
     }
 
-    /// <summary>Starts the timer. It ends when the backend's answer says, or else when the chest's table does.</summary>
+    /// <summary>Starts the timer, for as long as the backend's answer says, or else the chest's table.</summary>
     public void SetupChestUnlocking(ResultChestOpened? answer)
     {
         var theirs = answer?.rewards.chests[slotIndex];
@@ -144,6 +146,4 @@ public sealed partial class ChestSlot(int slotIndex) : Component
         GemsToUnlock = ChestTable.GemsToOpen(priceToUnlock, UnlockEndTime - now, UnlockEndTime - UnlockStartTime);
         ShowTimer(now);
     }
-
-    static string TypeKey(int slot) => $"Chest{slot}";
 }

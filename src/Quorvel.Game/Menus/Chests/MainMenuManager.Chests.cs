@@ -35,7 +35,7 @@ public sealed partial class MainMenuManager
 
     public int GetAvailableChestSlot() => Array.FindIndex(chestSlots, slot => slot.IsEmpty);
 
-    /// <summary>Puts a chest into a slot, by default the first that is free. Gives none when there is no room.</summary>
+    /// <summary>Puts a chest into a slot, by default the first free one. Gives none without room.</summary>
     public ChestType AddChest(ChestType type, int slot = NoSlot)
     {
         slot = slot == NoSlot ? GetAvailableChestSlot() : slot;

@@ -54,7 +54,8 @@ public sealed partial class MainMenuManager
             return;
 
         var left = dailyGift.unlockEndTime - now;
-        dailyGiftRemainingFill.FillAmount = StoredTimer.ShareLeft(dailyGift.unlockStartTime, dailyGift.unlockEndTime, now);
+        dailyGiftRemainingFill.FillAmount =
+            StoredTimer.ShareLeft(dailyGift.unlockStartTime, dailyGift.unlockEndTime, now);
         if (giftMinutesShown != (long)left.TotalMinutes)
             dailyGiftRemainingTime.Text = TimeText.HoursMinutes(left);
         giftMinutesShown = (long)left.TotalMinutes;
@@ -64,7 +65,7 @@ public sealed partial class MainMenuManager
     {
         if (!dailyGift.isUnlocked)
         {
-            Refuse(LString.LOCKED.Translated());
+            Refusal.Tell(LString.LOCKED);
             return;
         }
 
@@ -96,8 +97,8 @@ public sealed partial class MainMenuManager
 
         Run(CoinMovement(payout));
         Notifications.i.ScheduleNotification(
-            Notifications.NOTIF_REWARD, dailyGift.unlockEndTime, Notifications.Title, LString.YOUR_DAILY_GIFT.Translated(),
-            Notifications.ICON_QUORVEL, Notifications.ICON_REWARD);
+            Notifications.NOTIF_REWARD, dailyGift.unlockEndTime, Notifications.Title,
+            LString.YOUR_DAILY_GIFT.Translated(), Notifications.ICON_QUORVEL, Notifications.ICON_REWARD);
     }
 
     public void OnDailyGiftBackClick()

@@ -72,13 +72,7 @@ public sealed partial class MainMenuManager : Manager<MainMenuManager>
 
     static void Click() => AudioManager.Sfx("click");
 
-    static void Refuse(string reason)
-    {
-        ScreenLogManager.i.ShowLogMessage(reason, delay: 0);
-        AudioManager.Sfx("cannot_open");
-    }
-
-    /// <summary>The reminder is withdrawn as soon as it is set, so none is left over from an earlier run either.</summary>
+    /// <summary>The reminder is withdrawn as soon as it is set, which also clears any of an earlier run.</summary>
     static void RenewDailyReminder()
     {
         const int Id = Notifications.NOTIF_DAILY_REMINDER;

@@ -29,9 +29,10 @@ public sealed record MatchPayout(int Xp, XpGain XpGain, Payout Coins, ChestType[
 
         var levels = EconomyTables.BuiltIn.Levels;
         int level = ScoreManager.i.GetLevel();
-        int xp = level == 1 ? levels.MatchXp(level, tour.xpPerPosition[place]) : tour.xpPerPosition[place];
+        int xp = levels.MatchXp(level, tour.xpPerPosition[place]);
         var coins = ScoreManager.i.GrantCoins(tour.coinsPerPosition[place], owner);
-        return new(xp, GrantXp(xp, levels.LevelUpGems(level), owner), coins, podium, place < PodiumPlaces && slot == null);
+        var gain = GrantXp(xp, levels.LevelUpGems(level), owner);
+        return new(xp, gain, coins, podium, place < PodiumPlaces && slot == null);
     }
 
     /// <summary>Takes over what the backend has paid out.</summary>

@@ -19,8 +19,9 @@ public sealed record RateUsPrompt(int Level, string UsedKey)
         set => Prefs.SetBool(ChestWaitingKey, value);
     }
 
-    public static RateUsPrompt? DueAt(int level) =>
-        Prefs.GetBool(RatedKey) ? null : Array.Find(All, prompt => prompt.Level == level && !Prefs.GetBool(prompt.UsedKey));
+    public static RateUsPrompt? DueAt(int level) => Prefs.GetBool(RatedKey)
+        ? null
+        : Array.Find(All, prompt => prompt.Level == level && !Prefs.GetBool(prompt.UsedKey));
 
     public void UseUp() => Prefs.SetBool(UsedKey, true);
 }

@@ -25,7 +25,7 @@ public sealed partial class MainMenuManager
     /// <summary>-1 until the carousel first shows a page.</summary>
     public int selectedLevel { get; private set; } = -1;
 
-    /// <summary>Opens every tour that the player's level reaches. One that is new is turned to, and unlocked on show.</summary>
+    /// <summary>Opens every tour that the player's level reaches, and turns to a new one to unlock it on show.</summary>
     public void UnlockTours()
     {
         bool allAreOpen = Datacontainer.i.loadWithoutPlays;

@@ -17,7 +17,7 @@ public sealed partial class MainMenuManager
         }
         else if (ScoreManager.i.GetLevel() < tour.neededLevel)
         {
-            Refuse(UnlockHint(tour));
+            Refusal.Say(UnlockHint(tour));
             islands[selectedLevel].ShakeLock();
         }
         else if (!ScoreManager.i.CheckCoins(tour.entryFee))
@@ -87,6 +87,7 @@ public sealed partial class MainMenuManager
         int count = Prefs.GetInt(PrefKeys.MatchStartCount) + 1;
         Prefs.SetInt(PrefKeys.MatchStartCount, count);
         CustomAnalytics.Instance?.PlayTour(
-            selectedLevel + 1, Prefs.GetInt(HighestTourKey, 1), score.GetCoins(), score.GetGems(), score.GetLevel(), count);
+            selectedLevel + 1, Prefs.GetInt(HighestTourKey, 1),
+            score.GetCoins(), score.GetGems(), score.GetLevel(), count);
     }
 }

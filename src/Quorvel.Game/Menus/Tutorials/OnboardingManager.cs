@@ -37,7 +37,7 @@ public sealed partial class OnboardingManager : Manager<OnboardingManager>
     /// <summary>The panel is up, or on its way in.</summary>
     public bool IsPanelShown => panel.Active && !LegendAnim.GetBool(Exit);
 
-    /// <summary>After the round's own scripts, so that the stage has the last word on whether the ball can be shot.</summary>
+    /// <summary>After the round's own scripts, so that the stage has the last word on shooting.</summary>
     public override int Order => 250;
 
     static Datacontainer Data => Datacontainer.i;
@@ -86,7 +86,7 @@ public sealed partial class OnboardingManager : Manager<OnboardingManager>
         LegendAnim.SetBool(Exit, true);
     }
 
-    /// <summary>Stops play behind the panel. Gives true in the stage's first frame, when the panel is to be filled.</summary>
+    /// <summary>Stops play. Gives true in the stage's first frame, when its panel is to be filled.</summary>
     bool HoldForPanel()
     {
         BallController.i.canDrag = false;

@@ -12,7 +12,7 @@ public sealed class Spotlight : Component
     /// <summary>The hand hangs down from its fingertip, and must stay on the screen.</summary>
     const float LowestFingertip = 150;
 
-    /// <summary>Where the finger rests, in shares of its target: off the middle, so that a caption can be read.</summary>
+    /// <summary>Where the finger rests, in shares of its target: off the middle, where the caption is.</summary>
     static readonly Vector2 FingerShare = new(0.72f, 0.36f);
 
     static readonly Color Dark = new(7 / 255f, 66 / 255f, 102 / 255f, 194 / 255f);

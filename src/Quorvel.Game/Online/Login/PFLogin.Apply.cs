@@ -71,7 +71,7 @@ public sealed partial class PFLogin
             type = ChestType.None;
         }
 
-        Prefs.SetInt(SlotKey(slot), (int)type);
+        Prefs.SetInt(ChestSlot.TypeKey(slot), (int)type);
         if (type == ChestType.None)
             return;
 

@@ -26,8 +26,8 @@ public sealed partial class PFLogin
         },
         rewards =
         {
-            chestCycleIndex = Prefs.GetInt("nextChest"),
-            pendingRateUsChest = Prefs.GetBool("RateUsChestWaiting"),
+            chestCycleIndex = ChestCycle.Position,
+            pendingRateUsChest = RateUsPrompt.IsChestWaiting,
             nextFreeCoinsIn = Math.Max(0, MillisecondsLeft(StoredTimer.DailyGift)),
             nextAdCoinsIn = Math.Max(0, MillisecondsLeft(StoredTimer.Shop(AdTimerId))),
             shopChests = [.. Enumerable.Range(0, DataRewards.ShopChestCount).Select(LocalShopChest)],
@@ -52,14 +52,12 @@ public sealed partial class PFLogin
         var timer = StoredTimer.ChestSlot(slot);
         return new DataRewards.Chest
         {
-            type = ((ChestType)Prefs.GetInt(SlotKey(slot))).ToString(),
+            type = ChestSlot.Stored(slot).ToString(),
             unlocksAt = Prefs.GetBool(timer.UnlockingKey) ? MillisecondsLeft(timer)
                 : Prefs.GetBool(timer.IsUnlockedKey) ? 0
                 : DataRewards.Chest.UploadedLocked,
         };
     }
-
-    static string SlotKey(int slot) => $"Chest{slot}";
 
     static long MillisecondsLeft(StoredTimer timer) =>
         (long)(LoadDateTime(timer.EndKey) - Device.Now).TotalMilliseconds;

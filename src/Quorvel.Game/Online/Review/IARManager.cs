@@ -14,7 +14,7 @@ public sealed class IARManager : Component
         if (!await App.Current.Service<IReviewService>().LaunchReviewFlow())
             return;
 
-        Prefs.SetBool("RateUs", true);
+        Prefs.SetBool(RateUsPrompt.RatedKey, true);
         rateUsTransition.DisableTransition();
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Game;
 
-/// <summary>The preferences in which one wait is kept: when it began and ends, and whether it runs or is over.</summary>
+/// <summary>The preferences that keep one wait: when it began and ends, and whether it runs or is over.</summary>
 public sealed record StoredTimer(string StartKey, string EndKey, string UnlockingKey, string IsUnlockedKey)
 {
     public static StoredTimer DailyGift { get; } =

@@ -1,0 +1,140 @@
+namespace Quorvel.Journeys;
+
+public class HomeJourney
+{
+    static readonly TourTable FirstTour = EconomyTables.BuiltIn.Tours[0];
+
+    [Fact]
+    public void NewToursUnlockOnceAndALockedOneTakesNoFee()
+    {
+        using var game = GameDriver.AtMenu(Player().WithPref("Level", 4));
+        Assert.Contains("TOUR 4", game.Texts);
+        Assert.Equal(4, game.IntPref("Highest_Tour"));
+        Assert.Equal((1, 0), (game.IntPref("FourthTourUnlocked"), game.IntPref("FifthTourUnlocked")));
+
+        game.TapThrough("NextTour", "Play");
+        game.Wait(3);
+        Assert.Contains("cannot_open", game.Sounds);
+        Assert.Equal(("MainMenu", 500), (game.Scene, game.IntPref("Coins")));
+
+        game.RestartToHome();
+        Assert.Contains("TOUR 5", game.Texts);
+        var events = File.ReadAllLines(Path.Combine(game.DataFolder, "analytics.jsonl"));
+        Assert.Equal(4, events.Count(line => line.Contains("tour_unlocked")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFeeIsTakenOnceAndComesBackWhenMatchmakingIsCancelled(bool withBackend)
+    {
+        using var game = GameDriver.AtMenu(Player(withBackend, coins: FirstTour.Fee));
+        game.Tap("Play");
+        game.Tap("Play");
+        game.UntilScene("Loading");
+        Assert.Equal((0, 1), (game.IntPref("Coins"), game.IntPref("MatchStartCount")));
+
+        game.TapWhenReady("CANCEL");
+        game.UntilScene("MainMenu");
+        game.Wait(2);
+        game.RestartToHome();
+        Assert.Equal(FirstTour.Fee, game.IntPref("Coins"));
+    }
+
+    [Fact]
+    public void OneCoinShortStartsNothing()
+    {
+        using var game = GameDriver.AtMenu(Player(coins: FirstTour.Fee - 1));
+        game.Tap("Play");
+        game.Until("Not enough coins");
+        game.Wait(2);
+        Assert.Equal(("MainMenu", FirstTour.Fee - 1), (game.Scene, game.IntPref("Coins")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneChestUnlocksAtATimeGrowsCheaperAndOutlastsARestart(bool withBackend)
+    {
+        using var game = GameDriver.AtMenu(
+            Player(withBackend).WithPref("Chest0", (int)ChestType.Legendary).WithPref("Chest1", (int)ChestType.Rare));
+        game.TapThrough("ChestSlot0", "Unlock", "ChestSlot1", "Unlock");
+        game.Until("Another chest is already unlocking");
+        Assert.DoesNotContain("Click to unlock", game.Texts);
+
+        // Half of twelve hours is half of 96 gems, which is still more than the player has.
+        game.Skip(TimeSpan.FromHours(6));
+        game.RestartToHome();
+        Assert.Contains("5h 59m", game.Texts);
+        game.TapWhenReady("ChestSlot0");
+        game.Until("48");
+        game.TapWhenReady("OpenForGems");
+        game.Until("Not enough gems");
+
+        // Its pop-up closes by itself when the time is up.
+        game.TapWhenReady("ChestSlot0");
+        game.Until("OpenForGems");
+        game.Skip(TimeSpan.FromHours(6));
+        game.Until("Play");
+        Assert.Equal((1, 0, 10), (game.IntPref("isUnlocked0"), game.IntPref("unlocking1"), game.IntPref("Gems")));
+    }
+
+    [Fact]
+    public void TheFirstGiftTakesTenMinutesAndTheNextADay()
+    {
+        using var game = GameDriver.AtMenu(Player());
+        game.Tap("DailyGift");
+        game.Until("Locked");
+
+        game.Skip(TimeSpan.FromMinutes(10));
+        game.TapThrough("DailyGift", "Collect");
+        game.Wait(1);
+        Assert.DoesNotContain("800", game.Texts);
+        game.Until("800");
+
+        game.Skip(TimeSpan.FromHours(6));
+        Assert.Contains("17h 59min", game.Texts);
+        Assert.Equal(0.75, game.Read(() => MainMenuManager.i.dailyGiftRemainingFill.FillAmount), precision: 2);
+    }
+
+    [Theory]
+    [InlineData("   ", "Old")]
+    [InlineData(" <size=99>Zoë ", "<size=99>Zoë")]
+    public void RenamingKeepsWhatWasTypedUnlessItIsEmpty(string typed, string expected)
+    {
+        using var game = GameDriver.AtMenu(Player().WithPref("PlayerName", "Old"));
+        game.TapThrough("Profile", "Rename");
+        game.Type(typed);
+        game.PressKey(Key.Enter);
+        game.Wait(1);
+        game.RestartToHome();
+        Assert.Contains(expected, game.Texts);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesAWindowBeforeItEndsTheGame()
+    {
+        using var game = GameDriver.AtMenu(Player());
+        game.Tap("Profile");
+        game.Until("Close");
+        game.PressKey(Key.Escape);
+        game.Until("Play");
+        Assert.False(game.App.WantsToQuit);
+
+        game.PressKey(Key.Escape);
+        Assert.True(game.App.WantsToQuit);
+    }
+
+    [Fact]
+    public void WithoutALinkTheMenuWaitsInTheLoadingScene()
+    {
+        using var game = GameDriver.AtMenu(Player());
+        game.SetLink(false);
+        game.UntilScene("Loading");
+        game.SetLink(true);
+        game.Until("Play");
+    }
+
+    static DriverOptions Player(bool withBackend = false, int coins = 500) =>
+        EconomySteps.Player(withBackend, coins, gems: 10);
+}
