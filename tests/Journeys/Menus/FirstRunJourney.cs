@@ -48,7 +48,7 @@ public class FirstRunJourney
         game.Until(() => Datacontainer.i.playerName == "Ada", "the name");
 
         // Signing out leaves the name with the old account, and starts a new player on this machine.
-        game.Do(PFLogin.I.LogoutPressed);
+        game.Do(() => PFLogin.I.LogoutPressed());
         game.UntilScene("Splash");
         game.Restart();
         EnterName(game, "Ada");
