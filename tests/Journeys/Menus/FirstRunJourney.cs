@@ -108,6 +108,14 @@ public class FirstRunJourney
         game.PressKey(Key.Enter);
     }
 
+    static void Shoot(GameDriver game, Vector2 pull)
+    {
+        game.Until(() => BallController.i.CanShoot, "the ball");
+        game.Wait(1);
+        var ball = new Vector2(game.Ball!.ScreenX, game.Ball.ScreenY);
+        game.Drag(ball, ball + pull, seconds: 0.4f);
+    }
+
     /// <summary>Gives the headers of the panels that the round has shown.</summary>
     static List<string> PlayTutorialRound(GameDriver game, Round round)
     {
@@ -119,15 +127,13 @@ public class FirstRunJourney
                 break;
             case Round.HolesLast:
                 ReadPanel();
-                game.Do(() => BallController.i.PlaceAt(GameManager.i.hole!.Position + new Vector3(0, 1, -1.5f)));
+                game.Do(() => BallController.i.PlaceAt(GameManager.i.hole!.Position + new Vector3(0, 0.2f, -1.5f)));
                 Assert.True(game.Bot.HoleOut());
                 break;
             case Round.FallsOut:
-                game.Do(() => BallController.i.PlaceAt(new Vector3(0, 1, 6.8f)));
-                game.Until(() => BallController.i.CanShoot, "the ball on the bridge");
-                game.Wait(1);
-                var ball = new Vector2(game.Ball!.ScreenX, game.Ball.ScreenY);
-                game.Drag(ball, ball - new Vector2(300, 0), seconds: 0.4f);
+                // Onto the bridge, which has no rail, and then off its side.
+                Shoot(game, pull: new(0, -250));
+                Shoot(game, pull: new(-300, 0));
                 game.Until(() => StatsManager.i.GetPositionReset() > 0, "the fall");
                 break;
             case Round.EndsBeforeTheCountdown:
