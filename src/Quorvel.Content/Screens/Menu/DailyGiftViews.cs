@@ -22,8 +22,8 @@ static class DailyGiftViews
         {
             (menu.dailyGiftBgImg = new Picture().Fill()),
             gift,
-            (menu.DailyGiftOpenObj = Labels.Of(LString.OPEN, TextStyles.Caption))
-                .OneLine().FillX(14).Tall(52).Bottom(22),
+            (menu.DailyGiftOpenObj = Labels.Of(LString.OPEN, TextStyles.Caption).OneLine())
+                .FillX(14).Tall(52).Bottom(22),
             (menu.DailyGitTimeObj = wait),
             menu.coinSackAnimator,
         }.Sized(192, 200);
