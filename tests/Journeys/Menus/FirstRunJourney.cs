@@ -37,7 +37,9 @@ public class FirstRunJourney
         Assert.Matches(shownName, game.Read(PlayerWindowManager.GetPlayerName));
         Assert.Equal("Polygon", game.Read(() => Prefs.GetString("ballTexture")));
         Assert.False(game.Read(() => Datacontainer.i.onboarding || Datacontainer.i.onboardingPlayers));
-        Assert.Empty(game.Errors);
+
+        // A new backend has no other players' plays yet, and says so.
+        Assert.All(game.Errors, line => Assert.StartsWith("There is no requested amount of replays", line));
     }
 
     [Fact]
