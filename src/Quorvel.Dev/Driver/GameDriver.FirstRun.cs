@@ -11,11 +11,14 @@ public sealed partial class GameDriver
     /// </summary>
     public void FirstRun()
     {
-        FirstRunUntil(() => IsAtHome() && Prefs.GetBool(Datacontainer.UI_ONBOARDING_DONE), "the home screen");
-
-        // Whatever the menu has yet to bring up, such as a new tour, comes within this.
-        Wait(3);
-        FirstRunUntil(IsAtHome, "the home screen");
+        // Long enough for a match to start, a counter to settle or a new tour to unlock.
+        const float SettleSeconds = 4;
+        do
+        {
+            FirstRunUntil(IsAtHome, "the home screen");
+            Wait(SettleSeconds);
+        }
+        while (!Read(IsAtHome));
     }
 
     /// <summary>Does what the game asks of a new player, until a condition holds inside the game.</summary>
