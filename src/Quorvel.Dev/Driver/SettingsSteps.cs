@@ -35,6 +35,11 @@ public static class SettingsSteps
             game.TapWhenReady("Coupon");
             game.FillIn("CouponCode", code);
             game.PressKey(Key.Enter);
+
+            // The backend's refusal comes in the request dialog first.
+            game.Until(() => game.Shows("CouponDone") || game.Shows("CancelRequest"), "the answer");
+            if (game.Shows("CancelRequest"))
+                game.TapWhenReady("CancelRequest");
             game.Until("CouponDone");
         }
 

@@ -5,15 +5,17 @@ public class RewardLoopJourney
     static readonly EconomyTables Tables = EconomyTables.BuiltIn;
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void FromTheFeeToANewLookEveryBalanceIsExactAndSurvivesARestart(bool withBackend)
+    [InlineData(false, 0)]
+    [InlineData(true, 13)]
+    [InlineData(true, -11)]
+    public void FromTheFeeToANewLookEveryBalanceIsExactAndSurvivesARestart(bool withBackend, int hoursFromUtc)
     {
         var (coins, gems) = (9000, 100);
         var player = EconomySteps.Player(withBackend, coins, gems)
             .WithPref("Chest3", (int)ChestType.Rare)
             .WithPref("ChestsUnlocked", 1);
-        using var game = GameDriver.AtMenu(player.OnePieceShort());
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Here", TimeSpan.FromHours(hoursFromUtc), null, null);
+        using var game = GameDriver.AtMenu(player.OnePieceShort() with { TimeZone = zone });
 
         // A match pays by place, completes level 1 and leaves a chest.
         game.TapWhenReady("Play");

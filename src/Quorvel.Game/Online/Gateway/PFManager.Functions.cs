@@ -83,14 +83,6 @@ public sealed partial class PFManager
         onCancel: _ => callback(null),
         takeOver: error =>
         {
-            // A mistyped code is an answer, not a failure to try again.
-            if (error.Code == ErrorCode.CouponRefused)
-            {
-                LoadingOverlay.I.SetActive(false);
-                callback(null);
-                return true;
-            }
-
             // The claim may have gone through all the same, and the player's state tells by how much.
             var timedOut = error.Code == ErrorCode.CloudScriptExecutionTimeLimitExceeded;
             if (timedOut)
