@@ -57,7 +57,7 @@ public sealed class RealProgramTests : IDisposable
     [Fact]
     public void ANewPlayerGetsFromTheSplashThroughNamingToAFirstStroke()
     {
-        var continueButton = new Vector2(Screen.Centre.X, 618);
+        var continueButton = new Vector2(Screen.Centre.X, 568);
         var ball = new Vector2(Screen.Centre.X, Screen.Height * new OrbitCamera().TargetHeightOnScreen);
         using var display = new VirtualDisplay(width: 700, height: 520);
         using var game = new RealProgram(

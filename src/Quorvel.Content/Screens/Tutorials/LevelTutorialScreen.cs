@@ -30,7 +30,7 @@ public static class LevelTutorialScreen
                 .Tinted(Palette.Header).OneLine().Tall(96),
             (tutorial.onboardingBodyText = new Label(TextStyles.Body) { FontSize = 54 }).AutoHeight(),
             new Widget("Gap").Tall(4),
-            (tutorial.continueButton = Buttons.Primary("Continue", LString.CONTINUE).Sized(540, 156))).MidY(-190);
+            (tutorial.continueButton = Buttons.Primary("Continue", LString.CONTINUE).Sized(540, 156))).MidY(-240);
         var panel = new Widget("Panel") { dim, card }.Hidden();
         var trigger = new OnboardingLegendTrigger();
 
