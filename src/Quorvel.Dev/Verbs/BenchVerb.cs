@@ -20,9 +20,8 @@ sealed class BenchVerb : IVerb
 
     int Run(ParseResult arguments)
     {
-        VirtualDisplay.EnsureOneExists();
-        bool whole = !arguments.GetValue(framesOnly);
-        double? firstFrameMs = whole ? ProcessBench.FirstFrameMs() : null;
+        using var process = arguments.GetValue(framesOnly) ? null : new ProcessBench();
+        double? firstFrameMs = process?.FirstFrameMs();
 
         var played = new List<(HoleWeight Hole, FrameFigures Figures)>();
         var weights = HoleBench.Weigh(Holes.Named(arguments.GetValue(which))!);
@@ -42,7 +41,7 @@ sealed class BenchVerb : IVerb
             figures.BytesPerFrame,
             worst.LoadMs,
             firstFrameMs,
-            whole ? ProcessBench.PeakRssMb(worst.Level) : null,
+            process?.PeakRssMb(worst.Level),
             figures.CpuMs,
             figures.Triangles,
             figures.Multisampled);
