@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Quorvel.Journeys;
+
+/// <summary>Looks at the pixels. The window belongs to one thread, so this is the only test here that opens it.</summary>
+public sealed class RenderingTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ThingsShowWhereTheCameraSaysAndShadowsFollowWhatCastsThem()
+    {
+        using var app = new App(new AppSettings { DataFolder = folder.FullName });
+        using var scope = app.Enter();
+        var mover = Slab(Material.Lit(Color.Green), ShadowCasting.Moving).At(-1.5f, 1, -3);
+        Scenes.Root.Add(new Node
+        {
+            new Atmosphere { SunDirection = new(0, -1, 2), ShadowArea = new(new(-9, 0, -9), new(9, 2, 9)) },
+            new Node { new Camera() }.At(0, 16, 0).Turned(90, 0, 0),
+            Slab(Material.Lit(), ShadowCasting.None).Scaled(40),
+            Slab(Material.Lit(Color.Red), ShadowCasting.Still).At(1.5f, 1, 2),
+            Slab(new Material { BehindColor = Color.Yellow }, ShadowCasting.None).At(-2, -1, 5),
+            mover,
+        });
+
+        using var before = Picture(app);
+        mover.At(1.5f, 1, -3);
+        using var after = Picture(app);
+
+        var sunlit = At(before, 0, 0, 0);
+        Assert.True(At(before, 1.5f, 1, 2) is { Red: > 150, Green: < 30 });
+        Assert.True(At(before, -2, -1, 5) is { Red: 255, Blue: < 30 });
+        Assert.Equal([true, true, false], Shaded(before));
+        Assert.Equal([true, false, true], Shaded(after));
+
+        bool[] Shaded(SKBitmap picture) =>
+        [
+            .. new[] { At(picture, 1.5f, 0, 4), At(picture, -1.5f, 0, -1), At(picture, 1.5f, 0, -1) }
+                .Select(floor => floor.Red < sunlit.Red - 20),
+        ];
+    }
+
+    static Node Slab(Material material, ShadowCasting shadow) =>
+        [new MeshRenderer(Mesh.FloorQuad, material) { Shadow = shadow }];
+
+    static SKColor At(SKBitmap picture, float x, float y, float z)
+    {
+        var share = Camera.Main!.WorldToScreen(new Vector3(x, y, z)).AsVector2() / Screen.Size;
+        return picture.GetPixel((int)(share.X * picture.Width), (int)((1 - share.Y) * picture.Height));
+    }
+
+    SKBitmap Picture(App app)
+    {
+        string file = Path.Combine(folder.FullName, "picture.png");
+        DevWindow.Shared.SavePicture(app, file);
+        return SKBitmap.Decode(file);
+    }
+}
