@@ -27,7 +27,8 @@ public static class Bursts
     };
 
     /// <summary>A ring that spreads over the ground, or stands facing the camera.</summary>
-    public static ParticleSystem Wave(Color color, float size, float seconds = 0.5f, bool flat = true, float delay = 0) =>
+    public static ParticleSystem Wave(
+        Color color, float size, float seconds = 0.5f, bool flat = true, float delay = 0) =>
         new()
         {
             Texture = EffectArt.Ring,
@@ -41,7 +42,8 @@ public static class Bursts
             Fade = (0, 0.7f),
         };
 
-    public static ParticleSystem Sparks(Color[] colors, int count, float speed, float seconds = 0.4f, float delay = 0) =>
+    public static ParticleSystem Sparks(
+        Color[] colors, int count, float speed, float seconds = 0.4f, float delay = 0) =>
         new()
         {
             Burst = count,

@@ -18,7 +18,8 @@ static class BallPatterns
 
     public static Color Gold(Vector3 point)
     {
-        var metal = Color.Lerp(Color.Hex(0xF09A00), Color.Hex(0xFFE45C), 0.55f + 0.45f * MathF.Sin(point.Y * 5 + point.X * 2));
+        var metal =
+            Color.Lerp(Color.Hex(0xF09A00), Color.Hex(0xFFE45C), 0.55f + 0.45f * MathF.Sin(point.Y * 5 + point.X * 2));
         return Dimples(point, metal, Color.Hex(0xC46E00));
     }
 
@@ -94,11 +95,13 @@ static class BallPatterns
     {
         float icing = point.Y + 0.2f + 0.09f * float.SinPi(Longitude(point) * 16);
         var sprinkle = Nearest(point, Many);
-        var along = Vector3.Cross(Many[sprinkle.Index], Many[sprinkle.Index * 37 % Many.Length] + Vector3.One).Normalized;
+        var along =
+            Vector3.Cross(Many[sprinkle.Index], Many[sprinkle.Index * 37 % Many.Length] + Vector3.One).Normalized;
         var offset = point - Many[sprinkle.Index];
         float fromRod = Vector3.Distance(offset, along * float.Clamp(Vector3.Dot(offset, along), -0.06f, 0.06f));
+        int sugar = sprinkle.Index % 4 == 0 ? White : Brights[sprinkle.Index % 4];
         return Color.Hex(0xE9A857).Coated(0xC98636, icing + 0.05f, 0.03f).Coated(0xFF86BE, icing)
-            .Coated(sprinkle.Index % 4 == 0 ? White : Brights[sprinkle.Index % 4], Math.Min(0.032f - fromRod, icing - 0.08f))
+            .Coated(sugar, Math.Min(0.032f - fromRod, icing - 0.08f))
             .Coated(0xE9A857, Spot(point, Vector3.Up, 0.3f)).Coated(0x6E3F17, Spot(point, Vector3.Up, 0.2f), 0.05f);
     }
 
@@ -112,7 +115,8 @@ static class BallPatterns
     public static Color Eyeball(Vector3 point)
     {
         float vein = Math.Min(Line(Blotches(point, 5), 0.06f), point.Z + 0.72f);
-        var iris = Color.Lerp(Color.Hex(0x19B7E8), Color.Hex(0x7BEFD0), 0.5f + 0.5f * MathF.Sin(MathF.Atan2(point.X, point.Y) * 17));
+        var iris = Color.Lerp(
+            Color.Hex(0x19B7E8), Color.Hex(0x7BEFD0), 0.5f + 0.5f * MathF.Sin(MathF.Atan2(point.X, point.Y) * 17));
         float depth = Spot(point, Vector3.Back, 0.56f);
         return (depth > 0.03f ? iris : Color.White.Coated(0xF2606A, vein, 0.02f))
             .Coated(0x12507A, Line(depth - 0.03f, 0.07f)).Coated(Ink, depth - 0.29f)
@@ -126,8 +130,10 @@ static class BallPatterns
         float teeth = MathF.Abs(x * 4 % 1 - 0.5f) * 0.2f;
         float mouth = Math.Min(-0.24f + teeth + x * x * 0.2f - point.Y, point.Y + 0.56f - x * x * 1.1f);
         float carved = Math.Min(Math.Max(eye, mouth), -point.Z);
-        return Color.Lerp(Color.Hex(0xD95708), Color.Hex(0xFF9422), MathF.Sqrt(MathF.Abs(float.SinPi(Longitude(point) * 11))))
-            .Coated(0x6B2400, carved + 0.025f).Coated(0xFFEE70, carved).Coated(0x3F8F2E, Spot(point, Vector3.Up, 0.24f));
+        float rib = MathF.Sqrt(MathF.Abs(float.SinPi(Longitude(point) * 11)));
+        return Color.Lerp(Color.Hex(0xD95708), Color.Hex(0xFF9422), rib)
+            .Coated(0x6B2400, carved + 0.025f).Coated(0xFFEE70, carved)
+            .Coated(0x3F8F2E, Spot(point, Vector3.Up, 0.24f));
     }
 
     public static Color Magma(Vector3 point)

@@ -47,6 +47,7 @@ public static class HatLooks
     {
         const float DegreesPerSecond = 540;
 
-        protected override void Update() => Node.LocalRotation = Quaternion.Euler(0, (float)(Time.Now * DegreesPerSecond % 360), 0);
+        protected override void Update() =>
+            Node.LocalRotation = Quaternion.Euler(0, (float)(Time.Now * DegreesPerSecond % 360), 0);
     }
 }

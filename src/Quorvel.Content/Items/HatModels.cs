@@ -26,7 +26,8 @@ static class HatModels
         const int bands = 6;
         return
         [
-            Many(bands, band => Cone(Width(band), 0.28f, band % 2 == 0 ? Color.Hex(0xFF5FA8) : Gold, Width(band + 1), Sides)
+            Many(bands, band =>
+                Cone(Width(band), 0.28f, band % 2 == 0 ? Color.Hex(0xFF5FA8) : Gold, Width(band + 1), Sides)
                 .Up(0.1f + band * 0.28f)),
             Sphere(0.13f, Color.White, 6).At(0.68f, 0.12f, 0).Around(16),
             Rock(0.22f, Color.Hex(0x4DE1FF), fine: true).Up(1.82f),
@@ -58,7 +59,8 @@ static class HatModels
     public static Model CowboyHat()
     {
         var leather = Color.Hex(0xC07F3C);
-        var brim = Lathe([(0, 0), (0.7f, 0), (1.1f, 0), (1.42f, 0), (1.42f, 0.08f), (1.1f, 0.08f), (0.7f, 0.08f)], leather, Sides);
+        var brim = Lathe(
+            [(0, 0), (0.7f, 0), (1.1f, 0), (1.42f, 0), (1.42f, 0.08f), (1.1f, 0.08f), (0.7f, 0.08f)], leather, Sides);
         return
         [
             brim.WithVertices(vertex => vertex with
@@ -106,7 +108,8 @@ static class HatModels
             Dome(0.88f, Color.Hex(0xB4C2D6), Sides),
             Cylinder(0.93f, 0.26f, bronze, Sides, bevel: 0.04f).Up(-0.1f),
             Sphere(0.07f, Ivory, 6).At(0.93f, 0.03f, 0).Around(10),
-            Tube([.. Arc(0.86f, 0, 180, 10).Select(point => new Vector3(0, point.Y, point.X))], 0.09f, bronze, sides: 6),
+            Tube(
+                [.. Arc(0.86f, 0, 180, 10).Select(point => new Vector3(0, point.Y, point.X))], 0.09f, bronze, sides: 6),
             Tube(horn, 0.25f, Ivory, endRadius: 0.02f).Mirrored(),
         ];
     }
@@ -115,18 +118,20 @@ static class HatModels
     {
         (float X, float Y)[] outline =
         [
-            (-1.4f, 0.3f), (-0.9f, 0), (0.9f, 0), (1.4f, 0.3f), (0.9f, 0.56f), (0.62f, 1), (0.24f, 1.2f), (-0.24f, 1.2f),
-            (-0.62f, 1), (-0.9f, 0.56f),
+            (-1.4f, 0.3f), (-0.9f, 0), (0.9f, 0), (1.4f, 0.3f), (0.9f, 0.56f), (0.62f, 1), (0.24f, 1.2f),
+            (-0.24f, 1.2f), (-0.62f, 1), (-0.9f, 0.56f),
         ];
         Model flap =
         [
             Extrude(outline, 0.1f, Black),
-            Tube([.. outline[3..].Append(outline[0]).Select(point => new Vector3(point.X, point.Y, 0))], 0.07f, Gold, 6),
+            Tube(
+                [.. outline[3..].Append(outline[0]).Select(point => new Vector3(point.X, point.Y, 0))], 0.07f, Gold, 6),
             Rod(new(-0.36f, 0.18f, 0.07f), new(0.36f, 0.5f, 0.07f), 0.055f, Color.White).Mirrored(),
             Sphere(0.25f, Color.White, 10).Scaled(1, 1, 0.45f).At(0, 0.7f, 0.07f),
             Sphere(0.07f, Black, 6).At(0.1f, 0.7f, 0.15f).Mirrored(),
         ];
-        return [Dome(0.84f, Red, Sides).Scaled(1, 0.8f, 0.95f).Up(-0.08f), flap.Turned(x: -14).At(0, 0.02f, 0.78f).Around(2)];
+        var scarf = Dome(0.84f, Red, Sides).Scaled(1, 0.8f, 0.95f).Up(-0.08f);
+        return [scarf, flap.Turned(x: -14).At(0, 0.02f, 0.78f).Around(2)];
     }
 
     public static Model WizardHat()
@@ -169,9 +174,14 @@ static class HatModels
         Model horn =
         [
             Cone(0.3f, 1.6f, Ivory, sides: 10),
-            Many(6, turn => Torus(0.27f - turn * 0.043f, 0.07f, pastels[turn % 4], 10).Turned(z: 14).Up(0.12f + turn * 0.23f)),
+            Many(6, turn =>
+                Torus(0.27f - turn * 0.043f, 0.07f, pastels[turn % 4], 10).Turned(z: 14).Up(0.12f + turn * 0.23f)),
         ];
-        Model ear = [Sphere(0.2f, Color.White, 8).Scaled(1, 1.9f, 0.6f), Sphere(0.12f, pastels[0], 8).Scaled(1, 2, 0.6f).At(0, 0, 0.07f)];
+        Model ear =
+        [
+            Sphere(0.2f, Color.White, 8).Scaled(1, 1.9f, 0.6f),
+            Sphere(0.12f, pastels[0], 8).Scaled(1, 2, 0.6f).At(0, 0, 0.07f),
+        ];
         return
         [
             horn.Turned(x: 16).At(0, 0.26f, 0.25f).Glowing(0.4f),

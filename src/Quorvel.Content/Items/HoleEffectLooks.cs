@@ -2,7 +2,9 @@ using static Quorvel.Content.Bursts;
 
 namespace Quorvel.Content;
 
-/// <summary>What rises from the cup when a ball drops in. Each stays within about two units, in the hole camera's view.</summary>
+/// <summary>
+/// What rises from the cup when a ball drops in. Each stays within about two units, in the hole camera's view.
+/// </summary>
 public static class HoleEffectLooks
 {
     public const string Default = "Heart";
@@ -19,7 +21,7 @@ public static class HoleEffectLooks
         "Stars" => () => Once(
             name,
             Wave(Color.Hex(0xFFE45C), size: 2.4f),
-            Fountain(EffectArt.Star, Paints(0xFFD21E, 0xFFB01E, 0xFFF08A), perSecond: 30, size: 0.38f),
+            Fountain(EffectArt.Star, Paints(0xFFD21E, 0xFFB01E, 0xFFF08A), rate: 30, size: 0.38f),
             Glitter(Golds, count: 10, speed: 4)),
         "Splash" => () => Once(
             name,
@@ -29,13 +31,13 @@ public static class HoleEffectLooks
         "Balloons" => () => Once(name, Floating(EffectArt.Balloon, Party, count: 11, size: 0.85f)),
         "Flowers" => () => Once(
             name,
-            Fountain(EffectArt.Leaf, Paints(0x2E9E3A, 0xB6F05A), perSecond: 16, size: 0.26f),
-            Fountain(EffectArt.Flower, Paints(0xFFFFFF, 0xFF9CC4, 0xFFE45C, 0xFFB07A), perSecond: 26, size: 0.42f)),
+            Fountain(EffectArt.Leaf, Paints(0x2E9E3A, 0xB6F05A), rate: 16, size: 0.26f),
+            Fountain(EffectArt.Flower, Paints(0xFFFFFF, 0xFF9CC4, 0xFFE45C, 0xFFB07A), rate: 26, size: 0.42f)),
         "Party Popper" => () => Once(name, Flash(Color.White, size: 2), Confetti(), Sparks(Party, 14, speed: 6, 0.6f)),
         "Coin Fountain" => () => Once(
             name,
             Flash(Palette.Coins, size: 2.4f, seconds: 0.9f),
-            Fountain(EffectArt.Coin, [Color.White], perSecond: 44, size: 0.34f, tumble: 1.2f),
+            Fountain(EffectArt.Coin, [Color.White], rate: 44, size: 0.34f, tumble: 1.2f),
             Glitter(Golds, count: 14, speed: 4.5f)),
         "Ghosts" => () => Once(
             name,
@@ -47,7 +49,7 @@ public static class HoleEffectLooks
             Wave(Color.Hex(0xFF6A1E), size: 3),
             Floating(EffectArt.Puff, Paints(0x4A4450, 0x6E6674), count: 9, size: 0.85f),
             Debris(Paints(0x3A2529, 0x6B3A2A), count: 12, speed: 6.5f),
-            Fountain(EffectArt.Flame, Paints(0xFF3B12, 0xFF8A12, 0xFFD83A), perSecond: 70, size: 0.36f),
+            Fountain(EffectArt.Flame, Paints(0xFF3B12, 0xFF8A12, 0xFFD83A), rate: 70, size: 0.36f),
             Flash(Color.Hex(0xFF8A12), size: 2.4f, seconds: 1)),
         "Blue Cluster" => () => Once(
             name,
@@ -80,12 +82,12 @@ public static class HoleEffectLooks
     };
 
     /// <summary>Things that are thrown up for a moment, and fall back.</summary>
-    static ParticleSystem Fountain(Texture picture, Color[] colors, float perSecond, float size, float tumble = 0) => new()
+    static ParticleSystem Fountain(Texture picture, Color[] colors, float rate, float size, float tumble = 0) => new()
     {
         Texture = picture,
         Colors = colors,
         Burst = 4,
-        PerSecond = perSecond,
+        PerSecond = rate,
         Duration = 0.7f,
         Cone = (4, 26),
         Speed = (3.6f, 5),

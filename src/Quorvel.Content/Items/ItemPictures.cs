@@ -53,7 +53,8 @@ public static class ItemPictures
     static Node NoHatSign()
     {
         var red = Color.Hex(0xF0483E);
-        Model sign = [Torus(0.1f, 0.018f, red, sides: 24), Rod(new(-0.07f, 0, -0.07f), new(0.07f, 0, 0.07f), 0.018f, red)];
+        Model sign =
+            [Torus(0.1f, 0.018f, red, sides: 24), Rod(new(-0.07f, 0, -0.07f), new(0.07f, 0, 0.07f), 0.018f, red)];
         return Showing(sign.Turned(x: 76).Up(0.22f));
     }
 

@@ -17,13 +17,15 @@ public static class TrailLooks
         Default => () => new Node(name) { Ribbon(0xFFFFFF, 0xBFE6FF, alpha: 0.85f) },
         "Bubbles" => () => new Node(name) { Ribbon(0x9FE4FF, 0x5CC4FF, alpha: 0.4f), Bubbles(0xFFFFFF, 0xBFF0FF) },
         "Smoke" => () => new Node(name) { Puffs(Paints(0xFFFFFF, 0xD4D8E2, 0xA9AFBE), perUnit: 9) },
-        "Leaves" => () => new Node(name) { Strewn(EffectArt.Leaf, Paints(0xFF8A1E, 0xFFC928, 0xE8482A, 0xB6E03A), perUnit: 8) },
+        "Leaves" => () =>
+            new Node(name) { Strewn(EffectArt.Leaf, Paints(0xFF8A1E, 0xFFC928, 0xE8482A, 0xB6E03A), perUnit: 8) },
         "Snowflakes" => () => new Node(name)
         {
             Ribbon(0xD6F4FF, 0x7CD0FF, alpha: 0.55f),
             Strewn(EffectArt.Snowflake, Paints(0xFFFFFF, 0xCFF0FF)),
         },
-        "Confetti" => () => new Node(name) { Strewn(EffectArt.Confetti, Spectrum, size: 0.13f, perUnit: 20, tumble: 2) },
+        "Confetti" => () =>
+            new Node(name) { Strewn(EffectArt.Confetti, Spectrum, size: 0.13f, perUnit: 20, tumble: 2) },
         "Music Notes" => () => new Node(name)
         {
             Ribbon(0xFFFFFF, 0xC95CFF, alpha: 0.4f),
@@ -40,7 +42,7 @@ public static class TrailLooks
         "Fire" => Fire,
         "Stardust" => () => new Node(name)
         {
-            Ribbon(0xFF9BF0, 0x5A3BFF, seconds: 0.7f),
+            Ribbon(0xFF9BF0, 0x5A3BFF),
             Strewn(EffectArt.Star, Paints(0xFFE45C, 0xFFF6C0), perUnit: 4),
             Strewn(EffectArt.Sparkle, Paints(0xFFFFFF, 0x9FF0FF), size: 0.17f, perUnit: 8),
         },
@@ -48,19 +50,19 @@ public static class TrailLooks
         _ => throw new KeyNotFoundException($"No trail is named {name}."),
     };
 
-    static TrailRenderer Ribbon(int head, int tail, float alpha = 0.9f, float width = 0.34f, float seconds = 0.5f) => new()
+    static TrailRenderer Ribbon(int head, int tail, float alpha = 0.9f, float width = 0.34f) => new()
     {
         Texture = EffectArt.Ribbon,
         Width = width,
         Taper = 0.25f,
-        Seconds = seconds,
         HeadColor = Color.Hex(head, alpha),
         TailColor = Color.Hex(tail, 0),
     };
 
     /// <summary>Small things that are tossed up, and drift.</summary>
     static ParticleSystem Strewn(
-        Texture picture, Color[] colors, float size = 0.24f, float perUnit = 6, float spin = 160, float tumble = 0) => new()
+        Texture picture, Color[] colors, float size = 0.24f, float perUnit = 6, float spin = 160, float tumble = 0) =>
+        new()
         {
             Texture = picture,
             Colors = colors,
@@ -111,7 +113,14 @@ public static class TrailLooks
     static Node Lightning() => new("Lightning")
     {
         Ribbon(0x2F8BFF, 0x6A3BFF, alpha: 0.75f, width: 0.4f),
-        new TrailRenderer { Texture = EffectArt.Ribbon, Width = 0.1f, Taper = 0.6f, Jitter = 0.13f, TailColor = Color.Hex(0x7FF0FF, 0.3f) },
+        new TrailRenderer
+        {
+            Texture = EffectArt.Ribbon,
+            Width = 0.1f,
+            Taper = 0.6f,
+            Jitter = 0.13f,
+            TailColor = Color.Hex(0x7FF0FF, 0.3f),
+        },
         Strewn(EffectArt.Bolt, Paints(0xFFE22E, 0xFFF7A8), size: 0.28f, perUnit: 2.5f, spin: 50),
     };
 

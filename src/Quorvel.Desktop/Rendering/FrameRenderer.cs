@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Draws an app's frame into the window: the 3D scene, the interface over it, and bars on either side.</summary>
+/// <summary>
+/// Draws an app's frame into the window: the 3D scene, the interface over it, and bars on either side.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     const int ShadowTexels = 6 << 20;
@@ -50,7 +52,9 @@ public sealed class FrameRenderer : IDisposable
             pace?.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    /// <summary>Draws the frame in full, however long that takes. Gives whether a 3D scene is part of the picture.</summary>
+    /// <summary>
+    /// Draws the frame in full, however long that takes. Gives whether a 3D scene is part of the picture.
+    /// </summary>
     public bool Draw(App app)
     {
         using var scope = app.Enter();
@@ -105,7 +109,9 @@ public sealed class FrameRenderer : IDisposable
         scenes.Rehearse(drawnScene.FindAll<MeshRenderer>().Where(renderer => !renderer.IsRunning));
     }
 
-    /// <summary>Frees what the last scene has left on the graphics side. Textures are small, and may come again.</summary>
+    /// <summary>
+    /// Frees what the last scene has left on the graphics side. Textures are small, and may come again.
+    /// </summary>
     void ForgetScene()
     {
         shadows?.Dispose();

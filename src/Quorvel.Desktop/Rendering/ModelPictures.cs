@@ -17,7 +17,9 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
 
     readonly GpuCache<ModelSprite, Shot> shots = new(_ => new Shot());
 
-    /// <summary>Kept until the frame ends: a smaller copy of the same sprite may be waiting to be drawn from one.</summary>
+    /// <summary>
+    /// Kept until the frame ends: a smaller copy of the same sprite may be waiting to be drawn from one.
+    /// </summary>
     readonly List<Surface?> outgrown = [];
 
     Surface? blank;
@@ -82,7 +84,8 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
 
     Surface NewSurface(ModelSprite model, float longerSide)
     {
-        float scale = MathF.Ceiling(Math.Max(longerSide, 1) / SizeStep) * SizeStep / Math.Max(model.Size.X, model.Size.Y);
+        float scale =
+            MathF.Ceiling(Math.Max(longerSide, 1) / SizeStep) * SizeStep / Math.Max(model.Size.X, model.Size.Y);
         var size = Vector2.Round(model.Size * scale);
         return new Surface(gl, (int)size.X, (int)size.Y);
     }

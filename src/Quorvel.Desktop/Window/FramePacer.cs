@@ -10,7 +10,9 @@ public sealed class FramePacer
 
     const double Period = 1.0 / FramesPerSecond;
 
-    /// <summary>A frame this near to the period counts as exact, so the clock's jitter does not show as judder.</summary>
+    /// <summary>
+    /// A frame this near to the period counts as exact, so the clock's jitter does not show as judder.
+    /// </summary>
     const double Tolerance = 0.002;
 
     readonly Stopwatch clock = Stopwatch.StartNew();

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Plays the mixer on the default sound device. Without one, the mix is thrown away and the game runs silent.</summary>
+/// <summary>
+/// Plays the mixer on the default sound device. Without one, the mix is thrown away and the game runs silent.
+/// </summary>
 sealed unsafe class SoundOutput : IDisposable
 {
     const int SamplesAtOnce = 512;

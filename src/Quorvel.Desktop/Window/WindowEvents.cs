@@ -24,7 +24,9 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
             Handle(next);
     }
 
-    /// <summary>Has a signal from the terminal or the system close the window, so that the game ends in good order.</summary>
+    /// <summary>
+    /// Has a signal from the terminal or the system close the window, so that the game ends in good order.
+    /// </summary>
     public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
@@ -40,7 +42,9 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
         _ => null,
     };
 
-    /// <summary>Text input brings up input methods and on-screen keyboards, so it is on only inside a text field.</summary>
+    /// <summary>
+    /// Text input brings up input methods and on-screen keyboards, so it is on only inside a text field.
+    /// </summary>
     void FollowTextFocus()
     {
         bool wanted = app.Get<Ui>().Focused != null;

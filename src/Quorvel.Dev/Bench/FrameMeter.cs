@@ -6,7 +6,13 @@ namespace Quorvel.Dev;
 /// <param name="CpuMs">Processor time a frame, over all threads: unlike the others, it holds on a busy machine.</param>
 /// <param name="Multisampled">The share of the frames in which the renderer could afford its best edges.</param>
 sealed record FrameFigures(
-    double Fps, double FrameP99Ms, double LogicMs, long BytesPerFrame, double CpuMs, int Triangles, double Multisampled);
+    double Fps,
+    double FrameP99Ms,
+    double LogicMs,
+    long BytesPerFrame,
+    double CpuMs,
+    int Triangles,
+    double Multisampled);
 
 /// <summary>Runs a driven game's frames, draws each one in the window as fast as it can, and times them.</summary>
 sealed class FrameMeter

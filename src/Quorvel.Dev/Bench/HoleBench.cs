@@ -22,7 +22,8 @@ static class HoleBench
     {
         const float holeEffectSeconds = 2;
         var tour = Holes.TourOf(level);
-        var switches = new DeveloperSwitches { LoadSpecificLevel = true, SpecificTour = tour, SpecificLevelString = [level] };
+        var switches =
+            new DeveloperSwitches { LoadSpecificLevel = true, SpecificTour = tour, SpecificLevelString = [level] };
         using var game = GameDriver.AtMenu(Drawn with { Configure = options => options with { Developer = switches } });
         if (alone)
             game.Practise(level);

@@ -36,7 +36,9 @@ sealed class ProcessBench : IDisposable
         using var player = new ReturningPlayer();
         using var program = Start(
             player.DataFolder,
-            "--set", "loadSpecificLevel=true", "--set", $"specificTour={Tour.CASTLE}", "--set", $"specificLevelString={level}");
+            "--set", "loadSpecificLevel=true",
+            "--set", $"specificTour={Tour.CASTLE}",
+            "--set", $"specificLevelString={level}");
         program.UntilScene("MainMenu");
         program.UntilScene("Loading", meanwhile: () => program.Click(player.PlayButton));
         program.UntilScene(level);

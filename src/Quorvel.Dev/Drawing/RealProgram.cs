@@ -68,14 +68,17 @@ public sealed class RealProgram : IDisposable
     public void Drag(Vector2 from, Vector2 to) =>
         Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.3 {MoveTo(to)} sleep 0.7 mouseup 1");
 
-    /// <summary>Types a text and presses Enter. Without a window manager, keys go to the window under the pointer.</summary>
+    /// <summary>
+    /// Types a text and presses Enter. Without a window manager, keys go to the window under the pointer.
+    /// </summary>
     public void Enter(string text)
     {
         Xdotool($"{MoveTo(Screen.Centre)} windowfocus {FindWindow()} type {text}");
         Xdotool("key Return");
     }
 
-    public void Resize(int width, int height) => Xdotool($"windowmove {FindWindow()} 0 0 windowsize --sync {FindWindow()} {width} {height}");
+    public void Resize(int width, int height) =>
+        Xdotool($"windowmove {FindWindow()} 0 0 windowsize --sync {FindWindow()} {width} {height}");
 
     /// <summary>Asks it to end, as a system that shuts down does.</summary>
     public void AskToEnd()

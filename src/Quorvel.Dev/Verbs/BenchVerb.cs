@@ -5,8 +5,10 @@ namespace Quorvel.Dev;
 sealed class BenchVerb : IVerb
 {
     readonly Argument<string?> which = LevelOptions.Which();
-    readonly Option<bool> alone = new("--alone") { Description = "Without opponents, for holes that have no plays yet." };
-    readonly Option<bool> framesOnly = new("--frames-only") { Description = "Leave out the figures of the game as a process." };
+    readonly Option<bool> alone =
+        new("--alone") { Description = "Without opponents, for holes that have no plays yet." };
+    readonly Option<bool> framesOnly =
+        new("--frames-only") { Description = "Leave out the figures of the game as a process." };
 
     public Command Describe()
     {

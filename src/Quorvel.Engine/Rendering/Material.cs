@@ -47,7 +47,9 @@ public sealed class Material
     /// <summary>How far it shines by itself: 0 takes the scene's light, 1 ignores it.</summary>
     public float Glow { get; set; }
 
-    /// <summary>From 0, matt, to 1: a highlight and a bright rim. Costs by the pixel, so keep it to small things.</summary>
+    /// <summary>
+    /// From 0, matt, to 1: a highlight and a bright rim. Costs by the pixel, so keep it to small things.
+    /// </summary>
     public float Gloss { get; set; }
 
     /// <summary>When set, the parts that something else hides are drawn too, in this colour.</summary>
@@ -69,7 +71,8 @@ public sealed class Material
     public static Material Glossy(Color? color = null, float gloss = 1) =>
         new() { Color = color ?? Color.White, Gloss = gloss };
 
-    public static Material Unlit(Color? color = null) => new() { Shading = Shading.Unlit, Color = color ?? Color.White };
+    public static Material Unlit(Color? color = null) =>
+        new() { Shading = Shading.Unlit, Color = color ?? Color.White };
 
     /// <summary>Lit and see-through, by the colour's alpha.</summary>
     public static Material Transparent(Color color) => new() { Blend = Blend.Transparent, Color = color };

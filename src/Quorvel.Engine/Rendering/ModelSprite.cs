@@ -23,7 +23,9 @@ public sealed class ModelSprite(string name, Vector2 size, Template subject) : S
     /// <summary>What to frame; by default, all of the meshes as they stand at the start.</summary>
     public Bounds? Framed { get; init; }
 
-    /// <summary>The share of the picture, along each edge, in which it fades away: for what reaches beyond it.</summary>
+    /// <summary>
+    /// The share of the picture, along each edge, in which it fades away: for what reaches beyond it.
+    /// </summary>
     public float EdgeFade { get; init; }
 
     /// <summary>Seconds for which the object runs before the picture is taken.</summary>

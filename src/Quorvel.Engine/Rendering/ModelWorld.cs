@@ -44,6 +44,7 @@ public sealed class ModelWorld : IDisposable
     }
 
     static IEnumerable<Vector3> PointsToFrame(ModelSprite sprite) => sprite.Framed is { } box
-        ? Enumerable.Range(0, 8).Select(corner => box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))
+        ? Enumerable.Range(0, 8)
+            .Select(corner => box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))
         : Stage.Current.Meshes.SelectMany(drawn => drawn.Mesh.Positions.Select(drawn.Node.ToWorld));
 }

@@ -25,7 +25,9 @@ public sealed class Texture
     /// <summary>Whether the picture tiles; otherwise its edges are stretched.</summary>
     public bool Repeats { get; private init; }
 
-    /// <summary>The colour at a point, from (0, 0) at the bottom left to (1, 1). It is asked from several threads.</summary>
+    /// <summary>
+    /// The colour at a point, from (0, 0) at the bottom left to (1, 1). It is asked from several threads.
+    /// </summary>
     public Func<Vector2, Color>? Painter { get; private init; }
 
     /// <summary>An SVG file's path under the art folder, without its extension.</summary>

@@ -88,7 +88,8 @@ public sealed class RealProgramTests : IDisposable
     public void BadInputGivesOneClearLine(string expected, params string[] arguments)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "file"), "");
-        using var game = new RealProgram(display: null, arguments.Select(word => word.Replace("{folder}", folder.FullName)));
+        using var game =
+            new RealProgram(display: null, arguments.Select(word => word.Replace("{folder}", folder.FullName)));
         AssertRefused(game, expected);
     }
 
@@ -96,7 +97,8 @@ public sealed class RealProgramTests : IDisposable
     public void AnOldGraphicsDriverGivesOneClearLine()
     {
         using var display = new VirtualDisplay(width: 700, height: 520);
-        using var game = new RealProgram(display.Name, ["--data", folder.FullName], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var game =
+            new RealProgram(display.Name, ["--data", folder.FullName], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         AssertRefused(game, "needs OpenGL 3.3");
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvel.Journeys;
 
-/// <summary>Looks at the pixels. The window belongs to one thread, so this is the only test here that opens it.</summary>
+/// <summary>
+/// Looks at the pixels. The window belongs to one thread, so this is the only test here that opens it.
+/// </summary>
 public sealed class RenderingTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel-");

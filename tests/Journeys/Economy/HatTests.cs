@@ -9,6 +9,7 @@ public sealed class HatTests
         var crown = game.Read(() => SkinContainer.i.hats.Single(look => look.name == "Crown").gameObject!);
         game.OpenLevel("1_CASTLE", data => (data.testVersion, data.hat) = (true, crown));
         game.Bot.WaitForTheBall();
+        game.Wait(1);
         var ball = game.Read(() => BallController.i.Node);
         var own = game.Read(() => Scenes.Find<HatController>()!.Node);
         var ghosts = game.Read(() => HatController.Put(crown, ball, isPlayer: false));
@@ -16,6 +17,7 @@ public sealed class HatTests
         var grip = new Vector2(game.Ball!.ScreenX, game.Ball.ScreenY);
         game.Drag(grip, grip - new Vector2(120, 120), seconds: 0.5f);
         game.Wait(0.1f);
+        Assert.Equal(1, game.Ball.Strokes);
 
         game.Do(() =>
         {

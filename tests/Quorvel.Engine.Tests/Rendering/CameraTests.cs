@@ -72,7 +72,8 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void AFlightBlendsIntoTheOrbitWithoutAJump()
     {
-        var flight = new FlightCamera([(new(0, 9, 20), new(0, 0, 10)), (new(9, 6, 5), default), (new(4, 5, -14), ball.Position)], 2);
+        var flight = new FlightCamera(
+            [(new(0, 9, 20), new(0, 0, 10)), (new(9, 6, 5), default), (new(4, 5, -14), ball.Position)], 2);
         camera.Node.Add(flight);
         brain.Show(flight);
         Assert.Equal(new Vector3(0, 9, 20), camera.DrawnView.Position);

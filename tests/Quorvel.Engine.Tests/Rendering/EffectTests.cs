@@ -48,13 +48,17 @@ public sealed class EffectTests : IDisposable
     [InlineData(1, 7, 1)]
     public void AModelsPictureIsFramedTightly(float width, float height, float depth)
     {
-        var model = new Node { new MeshRenderer(Mesh.Quad, Material.Lit()) }.Scaled(new Vector3(width, height, depth)).At(5, 3, 8);
-        using var world = new ModelWorld(new ModelSprite("Model", new Vector2(300, 200), () => model) { Yaw = 30, Fill = 0.9f });
+        var model = new Node { new MeshRenderer(Mesh.Quad, Material.Lit()) }.Scaled(new Vector3(width, height, depth))
+            .At(5, 3, 8);
+        using var world =
+            new ModelWorld(new ModelSprite("Model", new Vector2(300, 200), () => model) { Yaw = 30, Fill = 0.9f });
         using var scope = world.App.Enter();
 
         var view = Camera.Main!.DrawnViewFor(aspect: 1.5f);
-        var corners = Mesh.Quad.Positions.Select(corner => view.ToScreen(model.ToWorld(corner)).AsVector2() / Screen.Centre);
-        float farthest = corners.Select(corner => Vector2.Abs(corner - Vector2.One)).Max(reach => Math.Max(reach.X, reach.Y));
+        var corners =
+            Mesh.Quad.Positions.Select(corner => view.ToScreen(model.ToWorld(corner)).AsVector2() / Screen.Centre);
+        float farthest =
+            corners.Select(corner => Vector2.Abs(corner - Vector2.One)).Max(reach => Math.Max(reach.X, reach.Y));
         Assert.Equal(0.9f, farthest, tolerance: 0.01f);
     }
 

@@ -33,7 +33,9 @@ static class GlHelpers
             gl.Disable(capability);
     }
 
-    /// <summary>Makes a smoothly sampled texture and leaves it bound. Without pixels, its content is undefined.</summary>
+    /// <summary>
+    /// Makes a smoothly sampled texture and leaves it bound. Without pixels, its content is undefined.
+    /// </summary>
     public static unsafe uint NewTexture(
         this GL gl, int width, int height, GLEnum format = GLEnum.Rgba8, ReadOnlySpan<uint> pixels = default)
     {

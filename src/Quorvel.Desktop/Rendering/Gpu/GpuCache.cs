@@ -1,6 +1,8 @@
 namespace Quorvel.Desktop;
 
-/// <summary>Keeps what was made on the graphics side for a key, and frees it once it has gone unused for a while.</summary>
+/// <summary>
+/// Keeps what was made on the graphics side for a key, and frees it once it has gone unused for a while.
+/// </summary>
 sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
     where TKey : notnull
     where TValue : IDisposable

@@ -7,7 +7,8 @@ namespace Quorvel.Desktop;
 /// <summary>A material's picture, made in the background: premultiplied alpha, the bottom row first.</summary>
 sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {
-    Task<uint[]>? making = Task.Run(() => texture.Painter is { } painter ? Paint(texture, painter) : Rasterise(texture));
+    Task<uint[]>? making =
+        Task.Run(() => texture.Painter is { } painter ? Paint(texture, painter) : Rasterise(texture));
     uint handle;
 
     /// <summary>Whether <see cref="Bind"/> can go ahead without waiting.</summary>

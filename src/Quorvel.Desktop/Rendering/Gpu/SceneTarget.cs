@@ -21,7 +21,8 @@ sealed class SceneTarget : IDisposable
         color = multisampled ? gl.GenTexture() : gl.NewTexture(width, height);
         BindAsTexture();
         if (multisampled)
-            gl.TexImage2DMultisample(GLEnum.Texture2DMultisample, Samples, GLEnum.Rgba8, (uint)width, (uint)height, true);
+            gl.TexImage2DMultisample(
+                GLEnum.Texture2DMultisample, Samples, GLEnum.Rgba8, (uint)width, (uint)height, true);
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
         gl.RenderbufferStorageMultisample(
@@ -48,7 +49,8 @@ sealed class SceneTarget : IDisposable
         gl.Clear((uint)(GLEnum.ColorBufferBit | GLEnum.DepthBufferBit | GLEnum.StencilBufferBit));
     }
 
-    public void BindAsTexture() => gl.BindTexture(IsMultisampled ? GLEnum.Texture2DMultisample : GLEnum.Texture2D, color);
+    public void BindAsTexture() =>
+        gl.BindTexture(IsMultisampled ? GLEnum.Texture2DMultisample : GLEnum.Texture2D, color);
 
     public void Dispose()
     {

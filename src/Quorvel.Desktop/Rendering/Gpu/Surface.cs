@@ -16,7 +16,8 @@ sealed class Surface : IDisposable
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
         bool isDepth = format == GLEnum.DepthComponent16;
-        gl.FramebufferTexture(GLEnum.Framebuffer, isDepth ? GLEnum.DepthAttachment : GLEnum.ColorAttachment0, Texture, 0);
+        gl.FramebufferTexture(
+            GLEnum.Framebuffer, isDepth ? GLEnum.DepthAttachment : GLEnum.ColorAttachment0, Texture, 0);
         if (!isDepth)
             return;
         gl.DrawBuffer(GLEnum.None);

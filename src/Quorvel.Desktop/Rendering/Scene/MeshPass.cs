@@ -44,7 +44,9 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
             program.Dispose();
     }
 
-    /// <summary>The mesh marks its pixels in the stencil; copies nudged aside then paint only what is not marked.</summary>
+    /// <summary>
+    /// The mesh marks its pixels in the stencil; copies nudged aside then paint only what is not marked.
+    /// </summary>
     void DrawOutlined(in PlacedMesh placed, Outline outline)
     {
         gl.Enable(GLEnum.StencilTest);

@@ -1,6 +1,6 @@
 namespace Quorvel.Desktop;
 
-/// <summary>What a mesh's shader has to do. Each pixel pays for every feature, so each mix is its own program.</summary>
+/// <summary>What a mesh's shader has to do. Every feature costs by the pixel, so each mix is a program.</summary>
 [Flags]
 enum MeshFeatures
 {
@@ -149,7 +149,8 @@ static class MeshShaders
             vec3 view = normalize(toEye);
             float highlight = smoothstep(0.94, 0.995, dot(normal, normalize(view + toSun)));
             float rim = 1.0 - max(dot(normal, view), 0.0);
-            color.rgb += gloss * color.a * (highlight * highlight * (0.15 + 0.45 * sun) + skyLight * rim * rim * rim * 0.5);
+            vec3 shine = highlight * highlight * (0.15 + 0.45 * sun) + skyLight * rim * rim * rim * 0.5;
+            color.rgb += gloss * color.a * shine;
         #endif
             float faded = clamp(haze.x / gl_FragCoord.w + haze.y, 0.0, 1.0);
             color.a *= cover;

@@ -20,7 +20,8 @@ sealed unsafe class QuadPass : IDisposable
         void main() {
             gl_Position = viewProjection * vec4(position, 1.0);
             uv = uvIn;
-            tint = vec4(paint.rgb, cover) * min(paint.a, 1.0) * (1.0 - clamp(haze.x * gl_Position.w + haze.y, 0.0, 1.0));
+            float faded = clamp(haze.x * gl_Position.w + haze.y, 0.0, 1.0);
+            tint = vec4(paint.rgb, cover) * min(paint.a, 1.0) * (1.0 - faded);
         }
         """;
 

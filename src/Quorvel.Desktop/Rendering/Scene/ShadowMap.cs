@@ -124,7 +124,8 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         var (left, bottom, right, top) = patch;
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
     }
 
     void Draw(List<PlacedMesh> casters)

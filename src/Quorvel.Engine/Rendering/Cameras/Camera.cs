@@ -29,7 +29,9 @@ public sealed class Camera : Component
     /// <inheritdoc cref="Viewpoint.ToScreen"/>
     public Vector3 WorldToScreen(Vector3 point) => View.ToScreen(point);
 
-    /// <summary>Where a node shows in this frame's picture. A marker placed by this does not shake against it.</summary>
+    /// <summary>
+    /// Where a node shows in this frame's picture. A marker placed by this does not shake against it.
+    /// </summary>
     public Vector3 DrawnScreenPoint(Node node, Vector3 offset = default) =>
         DrawnView.ToScreen(node.DrawnPosition + offset);
 

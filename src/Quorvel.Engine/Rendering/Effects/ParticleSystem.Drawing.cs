@@ -32,7 +32,8 @@ public sealed partial class ParticleSystem
 
     Vector3 PlaceOf(in Particle particle, in Viewpoint view)
     {
-        var offset = Swirl == 0 ? particle.Offset : particle.Offset.Rotated(Quaternion.Euler(0, Swirl * particle.Age, 0));
+        var offset =
+            Swirl == 0 ? particle.Offset : particle.Offset.Rotated(Quaternion.Euler(0, Swirl * particle.Age, 0));
         var place = particle.Origin + offset;
         if (Flutter > 0)
         {

@@ -39,7 +39,9 @@ public sealed partial class ParticleSystem
 
     public Interval Speed { get; init; }
 
-    /// <summary>Weather: the <see cref="Area"/> stays in front of the camera, and who leaves it comes in opposite.</summary>
+    /// <summary>
+    /// Weather: the <see cref="Area"/> stays in front of the camera, and who leaves it comes in opposite.
+    /// </summary>
     public bool FollowsCamera { get; init; }
 
     // How they move.

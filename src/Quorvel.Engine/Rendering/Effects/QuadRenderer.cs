@@ -18,7 +18,9 @@ public sealed class QuadList
 
     public void Add(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d) => corners.AddRange(a, b, c, d);
 
-    /// <summary>The whole texture, reaching <paramref name="right"/> and <paramref name="up"/> from its middle.</summary>
+    /// <summary>
+    /// The whole texture, reaching <paramref name="right"/> and <paramref name="up"/> from its middle.
+    /// </summary>
     public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color) => Add(
         new QuadCorner(centre - right - up, new Vector2(0, 0), color),
         new QuadCorner(centre - right + up, new Vector2(0, 1), color),
@@ -29,6 +31,8 @@ public sealed class QuadList
 /// <summary>Something unlit and see-through whose shape depends on the frame and the view.</summary>
 public abstract class QuadRenderer : Component
 {
+    const float TopSpeed = 70;
+
     public Texture Texture { get; init; } = Texture.Blob;
 
     /// <summary>0 covers what is behind it, like paint; 1 only adds to it, like light.</summary>
@@ -44,5 +48,6 @@ public abstract class QuadRenderer : Component
     protected override void OnDisable() => Stage.Current.Effects.Remove(this);
 
     /// <summary>Faster than anything travels, so it was put there, and the way between leaves no mark.</summary>
-    private protected static bool IsJump(Vector3 from, Vector3 to) => Vector3.Distance(from, to) > 0.2f + 70 * Time.Delta;
+    private protected static bool IsJump(Vector3 from, Vector3 to) =>
+        Vector3.Distance(from, to) > 0.2f + TopSpeed * Time.Delta;
 }

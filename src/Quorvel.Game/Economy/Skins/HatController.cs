@@ -21,7 +21,8 @@ public sealed class HatController : Component
     {
         var copy = hat();
         var offset = copy.Get<HatOffest>()?.offset ?? Vector3.Zero;
-        var holder = new Node("Hat") { new HatController { objectToFollow = ball, offset = offset, isPlayer = isPlayer }, copy };
+        var holder =
+            new Node("Hat") { new HatController { objectToFollow = ball, offset = offset, isPlayer = isPlayer }, copy };
         Scenes.Root.Add(holder.At(ball.Position + offset));
         return holder;
     }
