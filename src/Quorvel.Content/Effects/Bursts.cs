@@ -52,8 +52,8 @@ public static class Bursts
             Drag = 3,
             Gravity = 1.5f,
             Lifetime = (seconds * 0.7f, seconds),
-            Size = (0.07f, 0.11f),
-            Stretch = 0.09f,
+            Size = (0.045f, 0.075f),
+            Stretch = 0.12f,
             Additive = 0.2f,
             Colors = colors,
         };

@@ -8,6 +8,7 @@ public sealed partial class ParticleSystem
     const float NearestClear = 1.6f;
 
     const float FlutterRate = 3;
+    const float SmallHalf = 0.2f;
 
     public override void Write(QuadList quads, in Viewpoint view)
     {
@@ -19,11 +20,20 @@ public sealed partial class ParticleSystem
                 continue;
             float life = particle.Age / particle.Lifetime;
             float half = particle.Size / 2 * float.Lerp(1, Growth, Swell(life)) * Swell(Ramp(life, PopIn));
+            if (!LiesFlat && half > SmallHalf)
+                (centre, half) = BroughtForward(centre, half, view.Position);
             var (right, up) = AxesOf(particle, view, half);
             var color = EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color;
             float alpha = color.A * Ramp(life, Fade.In) * Ramp(1 - life, Fade.Out) * nearness;
             quads.Add(centre, right, up, color.WithAlpha(alpha));
         }
+    }
+
+    /// <summary>A big one is drawn nearer and smaller, which looks alike but is not sliced by the floor.</summary>
+    static (Vector3 Centre, float Half) BroughtForward(Vector3 centre, float half, Vector3 eye)
+    {
+        float share = Math.Max(0.5f, 1 - (half - SmallHalf) / Vector3.Distance(centre, eye));
+        return (Vector3.Lerp(eye, centre, share), half * share);
     }
 
     static float Ramp(float value, float length) => value >= length ? 1 : value / length;
