@@ -105,6 +105,7 @@ public sealed class FrameRenderer : IDisposable
     {
         ForgetScene();
         drawnScene = Scenes.Root;
+        pace?.BeginScene();
         assets.Prepare(Stage.Current);
         scenes.Rehearse(drawnScene.FindAll<MeshRenderer>().Where(renderer => !renderer.IsRunning));
     }

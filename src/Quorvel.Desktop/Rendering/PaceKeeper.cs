@@ -1,30 +1,35 @@
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Without a graphics card, multisampling doubles the cost of a 3D frame. This gives it up on a machine that cannot
-/// hold the frame rate with it, and takes it up again when there is plenty of time to spare.
+/// Without a graphics card, multisampling adds half again to the time of a 3D frame. This gives it up on a machine
+/// that cannot hold the frame rate with it, and tries again in the next scene if there was time to spare.
 /// </summary>
 public sealed class PaceKeeper
 {
-    const int FramesJudged = 60;
+    const int FramesJudged = 45;
     const double SlowMs = 15.5;
+    const double EasyMs = 10;
 
-    /// <summary>Well under half of a slow frame, or it would switch to and fro.</summary>
-    const double EasyMs = 6;
-
-    int frames;
-    int votesForChange;
+    readonly double[] recent = new double[FramesJudged];
+    int noted;
+    double typicalMs;
 
     public bool IsSaving { get; private set; }
 
     public void Note(double frameMs)
     {
-        if (IsSaving ? frameMs < EasyMs : frameMs > SlowMs)
-            votesForChange++;
-        if (++frames < FramesJudged)
+        recent[noted++] = frameMs;
+        if (noted < FramesJudged)
             return;
-        if (votesForChange > FramesJudged * (IsSaving ? 0.95 : 0.5))
-            IsSaving = !IsSaving;
-        frames = votesForChange = 0;
+        noted = 0;
+        Array.Sort(recent);
+        typicalMs = recent[FramesJudged / 2];
+        IsSaving |= typicalMs > SlowMs;
+    }
+
+    public void BeginScene()
+    {
+        noted = 0;
+        IsSaving &= typicalMs > EasyMs;
     }
 }

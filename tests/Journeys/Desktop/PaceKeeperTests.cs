@@ -5,17 +5,18 @@ namespace Quorvel.Journeys;
 public sealed class PaceKeeperTests
 {
     [Theory]
-    [InlineData(12, 6, false)]
-    [InlineData(18, 8, true)]
-    [InlineData(60, 30, true)]
-    public void AMachineSettlesOnTheBestEdgesThatItCanAffordDespiteHiccups(double fullMs, double savingMs, bool saves)
+    [InlineData(12, 8, false, false)]
+    [InlineData(17, 9, true, false)]
+    [InlineData(25, 14, true, true)]
+    public void AMachineKeepsTheBestEdgesThatItCanAffordDespiteHiccups(
+        double fullMs, double savingMs, bool saves, bool savesInTheNextScene)
     {
         var pace = new PaceKeeper();
-        for (int frame = 0; frame < 1000; frame++)
-        {
+        for (int frame = 0; frame < 300; frame++)
             pace.Note(frame % 10 == 0 ? 200 : pace.IsSaving ? savingMs : fullMs);
-            if (frame > 100)
-                Assert.Equal(saves, pace.IsSaving);
-        }
+        Assert.Equal(saves, pace.IsSaving);
+
+        pace.BeginScene();
+        Assert.Equal(savesInTheNextScene, pace.IsSaving);
     }
 }
