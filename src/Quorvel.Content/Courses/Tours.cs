@@ -7,7 +7,7 @@ public static class Tours
     [
         CastleTour.Design,
 
-        // WIRE(tours): SnowTour.Design,
+        SnowTour.Design,
 
         // WIRE(tours): IndianTour.Design,
 

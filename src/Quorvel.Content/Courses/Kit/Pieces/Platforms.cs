@@ -52,11 +52,10 @@ public static class Platforms
         site => Carrier(site, model, stops, seconds, wait, grips, isLift: false);
 
     /// <summary>A disc that turns, flush with the floor. Put it in a pit that is 0.03 wider.</summary>
-    public static Piece Turntable(float radius, float seconds = 6) => site =>
+    public static Piece Turntable(float radius, float seconds = 6, Paving? slices = null) => site =>
     {
-        var (deck, accent) = (site.Theme.Deck, site.Theme.Accent);
-        var disc = Cylinder(radius, Thickness, deck.Light, sides: 32).Up(-Thickness)
-            .Sliced(8, deck.Light, accent);
+        var (light, dark) = slices ?? new Paving(site.Theme.Deck.Light, site.Theme.Accent);
+        var disc = Cylinder(radius, Thickness, light, sides: 32).Up(-Thickness).Sliced(8, light, dark);
         Node Hull() => new Node("Turntable")
         {
             new CylinderCollider
