@@ -9,7 +9,7 @@ public static class Tours
 
         SnowTour.Design,
 
-        // WIRE(tours): IndianTour.Design,
+        IndianTour.Design,
 
         // WIRE(tours): FantasyTour.Design,
 

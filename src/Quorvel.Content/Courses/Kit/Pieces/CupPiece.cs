@@ -23,8 +23,8 @@ static class CupPiece
         "M41 28C52 15 72 22 70 35 69 44 60 46 54 46 78 46 78 74 56 74 49 74 43 71 40 67",
     ];
 
-    static readonly Texture[] Flags = Array.ConvertAll(Digits, digit => Flag(digit, "#F0483E", "#fff"));
-    static readonly Texture[] NeonFlags = Array.ConvertAll(Digits, digit => Flag(digit, "#FF3DA6", "#C9FBFF"));
+    static readonly Texture[] RedFlags = FlagsOf("#F0483E", "#fff");
+    static readonly Texture[] NeonFlags = FlagsOf("#FF3DA6", "#C9FBFF");
     static readonly Mesh Cloth = PieceParts.Mat(8, 1, Color.White).Turned(x: -90).Scaled(1 / 8f, 0.72f, 1)
         .At(0.5f, 0, 0).ToMesh(point => new Vector2(point.X, point.Y / 0.72f + 0.5f));
 
@@ -70,12 +70,17 @@ static class CupPiece
         new ResetPos { isHole = true, toPosition = ResetPos.ToPosition.START },
     }.At(0, -PointOfNoReturn, 0);
 
+    /// <summary>A flag for each round of a match.</summary>
+    public static Texture[] FlagsOf(string cloth, string ink) =>
+        Array.ConvertAll(Digits, digit => Flag(digit, cloth, ink));
+
     static Node Flag(Theme theme)
     {
+        var cloths = theme.Flags ?? RedFlags;
         var flags = new HoleMaterialChanger
         {
-            flagMaterial = Material.Cloth(Color.White, Flags[0]),
-            levelFlagTextures = [.. Flags],
+            flagMaterial = Material.Cloth(Color.White, cloths[0]),
+            levelFlagTextures = [.. cloths],
             flagMaterialScifi = Material.Cloth(Color.White, NeonFlags[0]),
             levelFlagTexturesScifi = [.. NeonFlags],
         };

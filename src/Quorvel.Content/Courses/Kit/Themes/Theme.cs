@@ -40,6 +40,9 @@ public sealed record Theme
 
     public Color Metal { get; init; } = Color.Hex(0x67728A);
 
+    /// <summary>In place of the cup's red flags, where those would be lost against the land.</summary>
+    public Texture[]? Flags { get; init; }
+
     /// <summary>Stands on the floor at each end and corner of a wall. About 0.45 wide, and under 1 high.</summary>
     public Model Post { get; init; } = Shapes.Box(0.44f, 0.9f, 0.44f, Color.Hex(0xF6F1E4), bevel: 0.06f).Up(-0.32f);
 
