@@ -15,7 +15,7 @@ public static class Tours
 
         // WIRE(tours): HobbitTour.Design,
 
-        // WIRE(tours): ZombieTour.Design,
+        ZombieTour.Design,
 
         // WIRE(tours): SteampunkTour.Design,
 

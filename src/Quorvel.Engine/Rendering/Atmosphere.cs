@@ -33,6 +33,9 @@ public sealed class Atmosphere : Component
     /// <summary>How starry it is, from 0 to 1.</summary>
     public float Stars { get; init; }
 
+    /// <summary>The way to a full moon, if there is one.</summary>
+    public Vector3? Moon { get; init; }
+
     /// <summary>Degrees by which clouds and stars are turned about the vertical.</summary>
     public float Rotation { get; set; }
 

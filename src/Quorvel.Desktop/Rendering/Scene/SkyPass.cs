@@ -3,8 +3,8 @@ using Texture = Quorvel.Engine.Texture;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Fills what the meshes have left empty: a gradient, then stars, then clouds.</summary>
-sealed class SkyPass(GL gl, QuadPass quads) : IDisposable
+/// <summary>Fills what the meshes have left empty: a gradient, then stars, moon and clouds.</summary>
+sealed partial class SkyPass(GL gl, QuadPass quads) : IDisposable
 {
     const float Distance = Viewpoint.Far * 0.9f;
     const int MostClouds = 30;
@@ -55,6 +55,7 @@ sealed class SkyPass(GL gl, QuadPass quads) : IDisposable
         gradient.Draw();
         gl.Disable(GLEnum.ScissorTest);
         DrawStars(frame);
+        DrawMoon(frame);
         DrawClouds(frame);
     }
 
