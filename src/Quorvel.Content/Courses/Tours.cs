@@ -11,7 +11,7 @@ public static class Tours
 
         IndianTour.Design,
 
-        // WIRE(tours): FantasyTour.Design,
+        FantasyTour.Design,
 
         // WIRE(tours): HobbitTour.Design,
 

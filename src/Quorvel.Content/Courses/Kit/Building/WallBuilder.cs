@@ -112,7 +112,8 @@ sealed class WallBuilder(FloorPlan plan, Landscape land, Theme theme)
         {
             bool blocks = plan.HasFloorBelow(spot.Moved(-0.4f).Position)
                 || plan.HasFloorBelow(spot.Moved(0.4f).Position);
-            if (blocks || land.HeightAt(spot.Position) is not { } ground)
+            bool isPerched = plan.FloorAt(spot.Moved(0.4f).Position, DeckThickness) is { Style.IsPerched: true };
+            if (blocks || isPerched || land.HeightAt(spot.Position) is not { } ground)
                 continue;
             float height = spot.Position.Y - ground + 0.3f;
             var pier = Box(0.36f, height, 0.36f, theme.Railing ?? theme.Foundation, bevel: 0.05f);

@@ -17,4 +17,4 @@ public readonly record struct Paving(Color Light, Color Dark);
 /// <param name="Width">From the middle of one wall to the middle of the other.</param>
 /// <param name="Paving">In place of the theme's fairway or deck.</param>
 readonly record struct FairwayStyle(float Width, Sides Walls = Sides.Both, bool IsBridge = false,
-    Paving? Paving = null);
+    Paving? Paving = null, bool IsPerched = false);

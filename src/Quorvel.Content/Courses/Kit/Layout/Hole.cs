@@ -46,8 +46,11 @@ public sealed partial class Hole
     /// <summary>What follows is a deck on piers, with the land falling away under it.</summary>
     public Hole Bridge() => Styled(style with { IsBridge = true });
 
+    /// <summary>What follows is a deck without piers, for a model that is put under it to carry.</summary>
+    public Hole Perched() => Styled(style with { IsBridge = true, IsPerched = true });
+
     /// <summary>What follows is fairway on solid footings again.</summary>
-    public Hole Fairway() => Styled(style with { IsBridge = false, Paving = null });
+    public Hole Fairway() => Styled(style with { IsBridge = false, IsPerched = false, Paving = null });
 
     /// <summary>Other colours for what follows, until <see cref="Fairway"/>. The ball rolls as before.</summary>
     public Hole Paved(Paving paving) => Styled(style with { Paving = paving });

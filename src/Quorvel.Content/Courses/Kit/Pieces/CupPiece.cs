@@ -85,7 +85,7 @@ static class CupPiece
             levelFlagTexturesScifi = [.. NeonFlags],
         };
         flags.flagMaterialScifi.Glow = 1;
-        var material = theme.WallGlow > 0 ? flags.flagMaterialScifi : flags.flagMaterial;
+        var material = theme is { WallGlow: > 0, Flags: null } ? flags.flagMaterialScifi : flags.flagMaterial;
         return new Node("Flag") { flags, new MeshRenderer(Cloth, material) }.At(0, PoleHeight - 0.4f, 0)
             .Turned(0, 12, 0);
     }

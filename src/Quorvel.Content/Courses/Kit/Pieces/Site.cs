@@ -15,6 +15,8 @@ public sealed class Site
     /// <summary>Scenery that rises this far above the floor can hide the ball.</summary>
     const float TallScenery = 1.2f;
 
+    const float OnAFloor = 0.05f;
+
     readonly Furniture furniture;
     readonly FloorPlan plan;
 
@@ -45,6 +47,9 @@ public sealed class Site
 
     internal Stretch Stretch { get; }
 
+    /// <summary>What the site stands on: the ends of a short cut lie far from the stretch that it was put on.</summary>
+    Stretch Floor => Stretch.Outline.Holds(Spot.Position) ? Stretch : plan.FloorAt(Spot.Position, OnAFloor) ?? Stretch;
+
     /// <summary>The site of a part of this piece.</summary>
     public Site At(Spot spot) => new(furniture, plan, Theme, Stretch, spot);
 
@@ -57,7 +62,7 @@ public sealed class Site
     public void Still(Model model)
     {
         var placed = model.Transformed(Spot.Matrix);
-        if (placed.Bounds.Max.Y > Stretch.OnFloor(Spot.Position).Y + TallScenery)
+        if (placed.Bounds.Max.Y > Floor.OnFloor(Spot.Position).Y + TallScenery)
             furniture.Tall.Add(placed);
         else
             furniture.Still.Add(placed);
@@ -92,10 +97,14 @@ public sealed class Site
     public void Occupy(Vector3 middle, float radius) => furniture.Occupied.Add((Spot.ToWorld(middle), radius));
 
     /// <summary>A flat model bent to lie just on the floor.</summary>
-    public Model Draped(Model model, float lift = 0.012f) => model.WithVertices(vertex =>
+    public Model Draped(Model model, float lift = 0.012f)
     {
-        var world = Spot.ToWorld(vertex.Position.Flat);
-        float floor = plan.Settle(Stretch.OnFloor(world)).Y - Spot.Position.Y;
-        return vertex with { Position = vertex.Position + Vector3.Up * (floor + lift) };
-    });
+        var floor = Floor;
+        return model.WithVertices(vertex =>
+        {
+            var world = Spot.ToWorld(vertex.Position.Flat);
+            float height = plan.Settle(floor.OnFloor(world)).Y - Spot.Position.Y;
+            return vertex with { Position = vertex.Position + Vector3.Up * (height + lift) };
+        });
+    }
 }
