@@ -13,7 +13,7 @@ public static class Tours
 
         FantasyTour.Design,
 
-        // WIRE(tours): HobbitTour.Design,
+        HobbitTour.Design,
 
         ZombieTour.Design,
 

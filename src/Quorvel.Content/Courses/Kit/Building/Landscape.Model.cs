@@ -7,6 +7,8 @@ sealed partial class Landscape
     const float SolidReach = 24;
 
     const float CliffHeight = 1.1f;
+    const float FieldSize = 8;
+    const float Verge = 2.5f;
 
     /// <summary>The land that a stray ball can come down on.</summary>
     public Model Collision()
@@ -27,7 +29,8 @@ sealed partial class Landscape
                 continue;
             var normal = ModelBuilder.NormalOf(corners);
             float tone = Noise.Offset(corners[0] + corners[1] + corners[2], seed).X * 0.022f + 0.022f;
-            Vertex Corner(Point point) => new(point.Position, normal, Paint(point, normal).Darker(tone));
+            var crop = CropAt(face[0]);
+            Vertex Corner(Point point) => new(point.Position, normal, Paint(point, normal, crop).Darker(tone));
             builder.Face(Array.ConvertAll(face, Corner));
             if (land.Form == LandForm.Floating)
                 AddUnderside(builder, face);
@@ -59,10 +62,21 @@ sealed partial class Landscape
         return new Vertex(bed.Position with { Y = WaterLevel }, Vector3.Up, color);
     }
 
-    Color Paint(Point point, Vector3 normal)
+    /// <summary>Both faces of a cell begin at the same corner, so fields have straight edges.</summary>
+    Color? CropAt(Point corner)
+    {
+        if (land.Fields.Length == 0)
+            return null;
+        var field = Vector3.Round(corner.Position / FieldSize);
+        return land.Fields[(int)(Noise.At((int)field.X, (int)field.Z, seed) * land.Fields.Length)];
+    }
+
+    Color Paint(Point point, Vector3 normal, Color? crop)
     {
         float patch = Noise.Smooth(new Vector2(point.Position.X, point.Position.Z) / 5, seed + 5);
         var color = Color.Lerp(land.Ground, land.Patches, Noise.Eased(patch * 2 - 0.5f));
+        if (crop is { } sown)
+            color = Color.Lerp(color, sown, Noise.Eased((point.Distance - Verge) / Verge));
         if (land.Peaks is { } peaks)
         {
             float upTheHills = (point.Position.Y - footprint.Bounds.Max.Y) / land.Hills;

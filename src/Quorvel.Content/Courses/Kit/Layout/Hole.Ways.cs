@@ -80,6 +80,13 @@ public sealed partial class Hole
         return Place(passage(exit), entry);
     }
 
+    /// <summary>A second line of play across the latest yard, which the bot may take.</summary>
+    public Hole ShortCut(params (float Right, float Ahead)[] places)
+    {
+        shortCuts.Add([.. places.Select(place => latest.SpotAt(place.Right, place.Ahead).Position)]);
+        return this;
+    }
+
     /// <summary>Leads the line of play by a spot on the latest yard, round whatever stands in its middle.</summary>
     public Hole Via(float right, float ahead)
     {

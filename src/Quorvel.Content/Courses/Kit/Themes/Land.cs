@@ -25,6 +25,9 @@ public sealed record Land
     /// <summary>Blended with the ground in wide patches.</summary>
     public Color Patches { get; init; } = Color.Hex(0x86C443);
 
+    /// <summary>The colours of crops: they make a patchwork of the land, beyond a verge round the hole.</summary>
+    public Color[] Fields { get; init; } = [];
+
     /// <summary>Wherever it is steep.</summary>
     public Color Cliff { get; init; } = Color.Hex(0xA58A68);
 
