@@ -67,7 +67,7 @@ static class ZombieTour
     static Node NightAir() => new("NightAir")
     {
         Weather.Glimmering(count: 22, size: 0.16f, Ooze, Wisp)(),
-        Weather.Blowing(count: 4, size: 3.5f, Vector3.Right * 0.5f, Wisp.WithAlpha(0.18f))(),
+        Weather.Blowing(count: 3, size: 2.2f, Vector3.Right * 0.5f, Wisp.WithAlpha(0.18f))(),
     };
 
     static Scatter[] Scenery()
