@@ -52,10 +52,11 @@ public static class Platforms
         site => Carrier(site, model, stops, seconds, wait, grips, isLift: false);
 
     /// <summary>A disc that turns, flush with the floor. Put it in a pit that is 0.03 wider.</summary>
-    public static Piece Turntable(float radius, float seconds = 6, Paving? slices = null) => site =>
+    public static Piece Turntable(float radius, float seconds = 6, Paving? slices = null, Model? model = null) =>
+        site =>
     {
         var (light, dark) = slices ?? new Paving(site.Theme.Deck.Light, site.Theme.Accent);
-        var disc = Cylinder(radius, Thickness, light, sides: 32).Up(-Thickness).Sliced(8, light, dark);
+        var disc = model ?? Cylinder(radius, Thickness, light, sides: 32).Up(-Thickness).Sliced(8, light, dark);
         Node Hull() => new Node("Turntable")
         {
             new CylinderCollider
@@ -67,7 +68,8 @@ public static class Platforms
             },
             new Node("Riders")
             {
-                new CylinderCollider { IsTrigger = true, Radius = radius - 0.2f, Height = 0.6f },
+                // It reaches a ball in the slit, which the rim would otherwise keep rolling, never to be shot.
+                new CylinderCollider { IsTrigger = true, Radius = radius - 0.12f, Height = 0.6f },
                 new PlatformTrigger(),
             },
         }.OnLayer(Layers.Ground);
