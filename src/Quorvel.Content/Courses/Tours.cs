@@ -17,7 +17,7 @@ public static class Tours
 
         ZombieTour.Design,
 
-        // WIRE(tours): SteampunkTour.Design,
+        SteampunkTour.Design,
 
         // WIRE(tours): AztekTour.Design,
 
