@@ -19,7 +19,7 @@ public static class Tours
 
         SteampunkTour.Design,
 
-        // WIRE(tours): AztekTour.Design,
+        AztekTour.Design,
 
         // WIRE(tours): ScifiTour.Design,
 

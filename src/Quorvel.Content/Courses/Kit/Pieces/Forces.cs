@@ -102,8 +102,6 @@ public static class Forces
     /// </summary>
     public static Piece Stream(float width, float length, float push = 8, Color? color = null) => site =>
     {
-        // Water brakes a slow ball with this force, less twice the ball's speed measure; the pull makes up for it.
-        const float Undertow = 60;
         var water = color ?? site.Theme.Land.Water ?? Color.Hex(0x2BA8EE);
         var sheet = site.Draped(Mat(width, length, water.Lighter(0.12f)), lift: 0.035f).ToMesh();
         var flow = site.Spot.Forward;
@@ -113,15 +111,7 @@ public static class Forces
         {
             new MeshRenderer(sheet, Material.Water(Color.White, new Vector2(flow.X, flow.Z) * push / 4)),
             Zones.Over(site, Plans.Rectangle(width - 0.3f, length)),
-            new BallPullInDirection
-            {
-                isWater = true,
-                fixedDirection = flow,
-                pullForce = Undertow + push * BallMass - 12,
-                waterPushForceMultiplier = 0,
-                drag = 2.2f,
-                angularDrag = 2.2f,
-            },
+            Current(flow, push),
             new Node("Foam")
             {
                 new ParticleSystem
@@ -171,6 +161,22 @@ public static class Forces
             };
         });
     };
+
+    /// <summary>What running water does to a ball in the trigger beside it.</summary>
+    internal static BallPullInDirection Current(Vector3 flow, float push)
+    {
+        // Water brakes a slow ball with this force, less twice the ball's speed measure; the pull makes up for it.
+        const float Undertow = 60;
+        return new BallPullInDirection
+        {
+            isWater = true,
+            fixedDirection = flow,
+            pullForce = Undertow + push * BallMass - 12,
+            waterPushForceMultiplier = 0,
+            drag = 2.2f,
+            angularDrag = 2.2f,
+        };
+    }
 
     static void Belt(Site site, float width, float length, Color color, float glow, float speed, float push)
     {
