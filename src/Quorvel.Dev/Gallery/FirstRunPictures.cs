@@ -21,6 +21,11 @@ sealed class FirstRunPictures : IGallerySet
             game.Until(() => Ui.Current.FindControl("Continue") != null, "an explanation");
             Look();
             game.Tap("Continue");
+            if (panel == 0)
+            {
+                game.Wait(1);
+                Look();
+            }
         }
 
         game.FirstRunUntil(() => Prefs.GetBool(Datacontainer.UI_ONBOARDING_DONE), "the first match", Look);

@@ -15,13 +15,23 @@ public class FirstRunJourney
         LeavesFromThePauseWindow,
     }
 
+    public static IEnumerable<(bool, string, string, Round)> Roads()
+    {
+        foreach (bool withBackend in new[] { false, true })
+        {
+            // The backend numbers the players who have no name.
+            string nameless = withBackend ? @"^Player\d{6}$" : "^Player$";
+            yield return (withBackend, "", nameless, Round.HolesFirst);
+            yield return (withBackend, " ", nameless, Round.HolesLast);
+            yield return (withBackend, "Maximiliana Featherstonehaugh", "^Maximiliana Feat$", Round.FallsOut);
+            yield return (withBackend, "Василиса", "^Василиса$", Round.NeverShoots);
+            yield return (withBackend, "<b>Zoë", "^<b>Zoë$", Round.EndsBeforeTheCountdown);
+            yield return (withBackend, " Ada Lee ", "^Ada Lee$", Round.LeavesFromThePauseWindow);
+        }
+    }
+
     [Theory]
-    [InlineData(false, "", "^Player$", Round.HolesFirst)]
-    [InlineData(true, " ", @"^Player\d{6}$", Round.HolesLast)]
-    [InlineData(false, "Maximiliana Featherstonehaugh", "^Maximiliana Feat$", Round.FallsOut)]
-    [InlineData(true, "Василиса", "^Василиса$", Round.NeverShoots)]
-    [InlineData(false, "Василиса", "^Василиса$", Round.EndsBeforeTheCountdown)]
-    [InlineData(true, "Maximiliana Featherstonehaugh", "^Maximiliana Feat$", Round.LeavesFromThePauseWindow)]
+    [MemberData(nameof(Roads))]
     public void EveryNameAndEveryRoundLeadToARealMatch(bool withBackend, string typed, string shownName, Round round)
     {
         using var game = new GameDriver(new DriverOptions { NoBackend = !withBackend });
@@ -86,6 +96,30 @@ public class FirstRunJourney
         Assert.Equal((1, 2), (game.IntPref("GamesPlayed"), game.IntPref("Level")));
 
         static bool IsDone() => Prefs.GetBool(Datacontainer.UI_ONBOARDING_DONE);
+    }
+
+    /// <summary>The first hole begins again, the round counts as played, and the guide skips what is done.</summary>
+    [Theory]
+    [InlineData("hole-3", "hole-0")]
+    [InlineData("round-0", "menu-chest-locked", "menu-chest-unlocked")]
+    [InlineData("menu-buycard", "menu-customize")]
+    [InlineData("menu-usecard", "menu-home")]
+    public void ALostLinkLeadsOnToARealMatch(string lostAt, params string[] resumesAt)
+    {
+        foreach (bool withBackend in new[] { false, true })
+        {
+            using var game = new GameDriver(new DriverOptions { NoBackend = !withBackend });
+            game.FirstRunUntil(() => TutorialStage.Now() == lostAt, lostAt);
+            game.SetLink(false);
+            game.UntilScene("Loading");
+            game.Wait(5);
+            game.SetLink(true);
+            game.Until(() => TutorialStage.Now() != null, "the way back");
+            Assert.Contains(game.Read(TutorialStage.Now), resumesAt);
+
+            game.FirstRunUntil(() => Scenes.ActiveName.EndsWith("_CASTLE"), "the first match");
+            Assert.False(game.Read(() => Datacontainer.i.onboarding || Datacontainer.i.onboardingPlayers));
+        }
     }
 
     [Fact]

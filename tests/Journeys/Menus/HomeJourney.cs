@@ -13,6 +13,7 @@ public class HomeJourney
         Assert.Equal((1, 0), (game.IntPref("FourthTourUnlocked"), game.IntPref("FifthTourUnlocked")));
 
         game.TapThrough("NextTour", "Play");
+        game.Until("Unlocks at level 6");
         game.Wait(3);
         Assert.Contains("cannot_open", game.Sounds);
         Assert.Equal(("MainMenu", 500), (game.Scene, game.IntPref("Coins")));

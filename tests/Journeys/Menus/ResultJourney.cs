@@ -82,6 +82,21 @@ public class ResultJourney
         Assert.False(game.Read(() => MainMenuManager.i.chestSlots[0].IsEmpty));
     }
 
+    [Fact]
+    public void TheOfferToSignInWaitsForTheResultToClose()
+    {
+        using var game = GameDriver.AtMenu();
+        game.Do(() => PFManager.I.StartGame((int)Tour.CASTLE, _ => { }));
+        game.Wait(1);
+        game.SetPref(PFLogin.LoginOfferedKey, 0);
+        game.EndMatchIn(place: 0);
+        game.Until("CLICK TO CONTINUE");
+        Assert.False(game.Shows("PlayAsGuest"));
+
+        game.SkipResult();
+        game.TapThrough("PlayAsGuest", "Settings");
+    }
+
     static DriverOptions Player(int level) =>
         EconomySteps.Player(withBackend: false, coins: 500, gems: 10).WithPref("Level", level);
 

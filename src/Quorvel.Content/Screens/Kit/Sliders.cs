@@ -14,8 +14,9 @@ public static class Sliders
     {
         var groove = new ProgressBar(Palette.Primary).FillX(KnobSide / 4).Tall(36);
         var knob = new Picture(Icons.Ball).Sized(KnobSide);
-        return new Slider(name, min, max) { Handle = knob, Filling = groove.Filling }
-            .With(groove, new Widget("Track") { knob }.FillX(KnobSide / 2))
+        var slider = new Slider(name, min, max) { Handle = knob };
+        return slider.With(groove, new Widget("Track") { knob }.FillX(KnobSide / 2))
+            .With(new FillImageBySlider(slider, groove.Filling))
             .Sized(600, 96);
     }
 }

@@ -27,6 +27,7 @@ public class Window : Widget
     {
         Active = false;
         Title = new Label(TextStyles.Title, titleId?.Translated() ?? "") { FontSize = 64, Name = "Title" };
+        Title.DrawsCapitals = true;
         Body = new Widget("Body").Fill(Margin, HeaderHeight + Margin - Slab.Lip, Margin, Margin + Slab.Lip);
         CloseButton = onClose == null ? null : Buttons.Close(onClose).Top(20).Right(24);
         Panel = new Widget("Panel")

@@ -6,6 +6,8 @@ static class HomePage
     const float PlayWidth = 588;
     const float PlayHeight = 180;
 
+    static readonly Color LockedTone = Color.Hex(0x7F93B8);
+
     public static Widget Build(MainMenuManager menu, out Button play)
     {
         var stakes = new Widget("Stakes")
@@ -35,8 +37,17 @@ static class HomePage
     static Button Play(MainMenuManager menu)
     {
         var play = Buttons.Primary("Play", LString.PLAY).Sized(PlayWidth, PlayHeight);
-        play.Caption.FontSize = 96;
-        play.Face.Add(MenuParts.Gleam(PlayWidth, PlayHeight).FillX(14));
+        play.Caption.OneLine().FontSize = 96;
+        var gleam = MenuParts.Gleam(PlayWidth, PlayHeight).FillX(14);
+        var padlock = new Picture(Icons.Lock).Sized(108).Left(48);
+        play.Face.With(gleam, padlock);
+        menu.showPlayLocked = isLocked =>
+        {
+            play.Tone = isLocked ? LockedTone : Palette.Primary;
+            play.Caption.FillX(isLocked ? 156 : 20, isLocked ? 48 : 20);
+            gleam.Visible = !isLocked;
+            padlock.Active = isLocked;
+        };
         return play.With(new ButtonTween(play, () => menu.LoadLevel(play)));
     }
 

@@ -51,7 +51,7 @@ public static class MenuScene
                 menu.coinsDaily.Node,
                 menu.coinsResult.Node,
                 menu.gemsResult.Node,
-                SettingsScreen.Build(menu.OnSettingsButtonClick, out menu.settingsTransition),
+                (menu.settingsScreen = SettingsScreen.Build(menu.OnSettingsButtonClick, out menu.settingsTransition)),
             },
             menu,
             collection,

@@ -36,8 +36,9 @@ static class TourCarousel
         {
             new Picture(sprite).Fill().Tinted(LockedTint).Set(it => it.Greyed = true),
             Padlock(out island.lockAnimator).MidY(30),
-            Panels.Pill().Sized(540, 76).MidY(-140).With(
-                (island.neededLevelText = new Label(TextStyles.Caption)).OneLine().FillX(24)),
+            new Box(Palette.Dusk, Palette.Night, Box.Round) { Outline = 5, OutlineColor = Palette.Coins, Shadow = 8 }
+                .With((island.neededLevelText = new Label(TextStyles.Amount) { FontSize = 50 }).OneLine().FillX(24))
+                .Sized(348, 84).MidY(-144),
         };
         island.looks = new Widget("Looks") { island.unlockedIsland, island.lockedIsland }
             .Fill(100, 30, 100, 12).Bobbing(height: 12, seconds: 4);

@@ -3,22 +3,38 @@ namespace Quorvel.Content;
 /// <summary>What the tutorial level lays over its HUD: the name window, the text panel and the aiming hint.</summary>
 public static class LevelTutorialScreen
 {
+    const int UnderTheHud = 5;
     const int OverTheHud = 40;
     const float PanelWidth = 912;
 
-    public static Canvas Build()
+    public static Node Build()
     {
         var tutorial = new OnboardingManager
         {
             illustrations = (MenuArt.HomeTab, MenuArt.HoleInOne, Icons.Trophy, Icons.Clock, Icons.Warning),
         };
-        return new Canvas("Tutorial", OverTheHud)
+        return new Node("Tutorial")
         {
-            (tutorial.aimingHint = AimingHint.Build(out tutorial.tahAnim)),
-            (tutorial.panel = Panel(tutorial)),
-            (tutorial.playerNameTextObject = NameWindow(tutorial)),
+            (tutorial.FadeCanvas = DimEdges()),
+            new Canvas("Panels", OverTheHud)
+            {
+                (tutorial.aimingHint = AimingHint.Build(out tutorial.tahAnim)),
+                (tutorial.panel = Panel(tutorial)),
+                (tutorial.playerNameTextObject = NameWindow(tutorial)),
+            },
             tutorial,
         };
+    }
+
+    static Canvas DimEdges()
+    {
+        const float Depth = 420;
+        var (dark, clear) = (Palette.Night.WithAlpha(0.55f), Palette.Night.WithAlpha(0));
+        return new Canvas("DimEdges", UnderTheHud)
+        {
+            new Box(dark, clear).Tall(Depth).Top(),
+            new Box(clear, dark).Tall(Depth).Bottom(),
+        }.Hidden();
     }
 
     static Widget Panel(OnboardingManager tutorial)
@@ -64,7 +80,7 @@ public static class LevelTutorialScreen
     }
 
     /// <summary>Light enough for the hole to stay part of the picture.</summary>
-    static Widget Dim() => Panels.Dim().Faded(0.55f);
+    static Widget Dim() => Panels.Dim().Faded(0.3f);
 
     /// <summary>A card as tall as its lines, with a picture in a medal on its top edge.</summary>
     static Widget Card(Picture picture, params Widget[] lines)

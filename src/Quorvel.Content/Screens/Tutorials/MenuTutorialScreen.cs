@@ -19,7 +19,11 @@ sealed class MenuTutorialScreen
         tabBar.Tabs[MenuPage.Home].Clicked += tutorial.OnHome;
         play.Clicked += tutorial.OnPlayButtonClick;
 
-        Mask = spotlight.mask = new CutOut(Color.Clear, HoleRadius) { Highlight() }.Sized(0).Blocking().Hidden();
+        Mask = spotlight.mask = new CutOut(Color.Clear, HoleRadius)
+        {
+            (spotlight.shade = new CutOut(Color.Clear, HoleRadius)).Fill(),
+            Highlight(),
+        }.Sized(0).Blocking().Hidden();
         Guide = new Widget("Guide")
         {
             (spotlight.bubble = Bubble(spotlight)).Hidden(),

@@ -17,9 +17,6 @@ public class Slider(string name, float min = 0, float max = 1) : Control(name)
     /// <summary>Kept at the value, by its anchors, along its parent.</summary>
     public Widget? Handle { get; set; }
 
-    /// <summary>Kept filled up to the value.</summary>
-    public Picture? Filling { get; set; }
-
     public float Value
     {
         get => value;
@@ -51,7 +48,6 @@ public class Slider(string name, float min = 0, float max = 1) : Control(name)
 
     protected internal override void Refresh(float seconds)
     {
-        Filling?.FillAmount = Share;
         Handle?.AnchorMin = Handle.AnchorMin with { X = Share };
         Handle?.AnchorMax = Handle.AnchorMax with { X = Share };
         base.Refresh(seconds);

@@ -44,6 +44,13 @@ public class Label : Graphic
         set => Change(ref field, value);
     } = [];
 
+    /// <summary>Whether the text is drawn in capitals, however it is written.</summary>
+    public bool DrawsCapitals
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public float FontSize { get; set; }
 
     public float MinFontSize { get; set; } = TextStyle.SmallestSize;
@@ -68,14 +75,15 @@ public class Label : Graphic
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 TextSize => Arranged(Size).Extent;
 
-    /// <summary>The text as a person reads it, without tags or icons.</summary>
+    /// <summary>The text as it is written, without tags or icons.</summary>
     public string PlainText
     {
         get
         {
-            Read();
+            List<Letter> letters = [];
+            Markup.Read(Text, IsRich, Icons, letters);
             var text = new StringBuilder();
-            foreach (var letter in layout.Letters.Where(letter => letter.Icon == null))
+            foreach (var letter in letters.Where(letter => letter.Icon == null))
                 text.Append(new Rune(letter.CodePoint));
             return text.ToString().Trim();
         }
@@ -144,6 +152,12 @@ public class Label : Graphic
             return;
 
         Markup.Read(Text, IsRich, Icons, layout.Letters);
+        if (DrawsCapitals)
+        {
+            foreach (ref var letter in CollectionsMarshal.AsSpan(layout.Letters))
+                letter.CodePoint = Rune.ToUpperInvariant(new Rune(letter.CodePoint)).Value;
+        }
+
         isRead = true;
         arrangedFor = null;
     }

@@ -86,8 +86,9 @@ public sealed partial class MainMenuManager
             return;
 
         ScoreManager.i.RemoveGems(answer?.cost ?? clickedChest.GemsToUnlock, delay: true);
+        Prefs.SetBool(OpenedWithGemsKey, true);
         clickedChest.SetState(ChestSlot.State.Unlocked);
-        UnlockChest(clickedChest, answer, openedWithGems: true);
+        UnlockChest(clickedChest, answer);
 
         // Only now, since leaving the scene stops whatever is playing.
         Click();

@@ -4,6 +4,9 @@ public sealed partial class MainMenuManager
 {
     public const int NoSlot = -1;
 
+    /// <summary>True while a chest that gems have paid for is handed over.</summary>
+    const string OpenedWithGemsKey = "openedWithGems";
+
     public ChestSlot[] chestSlots = [];
 
     /// <summary>By <see cref="ChestType"/>, without the first, which is no chest.</summary>
@@ -65,13 +68,14 @@ public sealed partial class MainMenuManager
         type == ChestType.None ? null : chestSprites[(int)type - 1];
 
     /// <summary>Empties a slot and leaves for the chest scene, unless the backend has opened nothing.</summary>
-    static void UnlockChest(ChestSlot slot, ResultChestOpened? answer, bool openedWithGems = false)
+    static void UnlockChest(ChestSlot slot, ResultChestOpened? answer)
     {
         if (answer is { grantedItems: null })
             return;
 
         var type = slot.ChestType;
-        CustomAnalytics.Instance?.OpenChest(openedWithGems, type);
+        CustomAnalytics.Instance?.OpenChest(Prefs.GetBool(OpenedWithGemsKey), type);
+        Prefs.SetBool(OpenedWithGemsKey, false);
         slot.RemoveChest();
         UnlockChest(type, answer);
     }

@@ -15,6 +15,10 @@ public sealed partial class MainMenuManager
     public PageView royalUI = null!;
 
     public ScrollView shopContent = null!;
+
+    /// <summary>The settings window with all that it leads to.</summary>
+    public Widget settingsScreen = null!;
+
     public Transition settingsTransition = null!;
     public Transition playerTransition = null!;
     public Sprite toggleOn = null!;
@@ -68,6 +72,7 @@ public sealed partial class MainMenuManager
     public void OnCoinsAddButtonClick()
     {
         Click();
+        playerTransition.DisableTransition();
         royalUI.GoTo(MenuPage.Shop);
         shopContent.LayOut();
         Tween(shopContent.Offset, shopContent.MaxOffset, ShopScrollSeconds, shopContent.JumpTo);

@@ -142,5 +142,8 @@ public sealed partial class MainMenuManager
         resultScreen.Alpha = 1;
         resultScreen.Active = header.IgnoresPointer = shown;
         settingsButtonObj.Active = royalUI.Visible = !shown;
+
+        // The offer to sign in comes with the first result, and waits until that has been seen.
+        settingsScreen.Visible = !shown;
     }
 }

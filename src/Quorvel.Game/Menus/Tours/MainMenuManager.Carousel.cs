@@ -22,23 +22,27 @@ public sealed partial class MainMenuManager
     public Label levelPriceText = null!;
     public Label levelEntryFeeText = null!;
 
+    /// <summary>Gives the play button its looks; true on a tour that the player's level does not reach.</summary>
+    public Action<bool> showPlayLocked = null!;
+
     /// <summary>-1 until the carousel first shows a page.</summary>
     public int selectedLevel { get; private set; } = -1;
 
     /// <summary>Opens every tour that the player's level reaches, and turns to a new one to unlock it on show.</summary>
     public void UnlockTours()
     {
-        bool allAreOpen = Datacontainer.i.loadWithoutPlays;
         foreach (var (page, tour) in levelParameters.Index())
         {
-            if (!allAreOpen && ScoreManager.i.GetLevel() < tour.neededLevel)
+            if (IsLocked(tour))
                 continue;
 
-            if (allAreOpen || Prefs.GetBool(prefsUnlockedToursNames[page]))
+            if (Datacontainer.i.loadWithoutPlays || Prefs.GetBool(prefsUnlockedToursNames[page]))
                 islands[page].ShowUnlocked();
             else
                 RevealTour(page);
         }
+
+        SetLevelText();
     }
 
     public void OnLevelsScrolledStart()
@@ -81,9 +85,11 @@ public sealed partial class MainMenuManager
         levelPlaceText.Text = LString.PlaceOf(tour.levelEnum).Translated();
         levelPriceText.Text = ScoreManager.AddComaToIntValue(tour.coinsPerPosition[0]);
         levelEntryFeeText.Text = ScoreManager.AddComaToIntValue(tour.entryFee);
+        showPlayLocked(IsLocked(tour));
     }
 
-    static string UnlockHint(LevelParameters tour) => $"{LString.UNLOCK_AT_LEVEL.Translated()} {tour.neededLevel}";
+    static bool IsLocked(LevelParameters tour) =>
+        !Datacontainer.i.loadWithoutPlays && ScoreManager.i.GetLevel() < tour.neededLevel;
 
     void WakeCarousel()
     {
@@ -93,7 +99,7 @@ public sealed partial class MainMenuManager
         islands = islands[..levelParameters.Length];
 
         foreach (var (island, tour) in islands.Zip(levelParameters))
-            island.neededLevelText.Text = UnlockHint(tour);
+            island.neededLevelText.Text = $"{LString.LEVEL_NEEDED.Translated()} {tour.neededLevel}";
 
         levelSelectScrollSnap.DragStarted += OnLevelsScrolledStart;
         levelSelectScrollSnap.PageChanged += OnLevelsScrolledChange;

@@ -15,9 +15,9 @@ public sealed partial class MainMenuManager
         {
             StartGame(playButton);
         }
-        else if (ScoreManager.i.GetLevel() < tour.neededLevel)
+        else if (IsLocked(tour))
         {
-            Refusal.Say(UnlockHint(tour));
+            Refusal.Say($"{LString.UNLOCK_AT_LEVEL.Translated()} {tour.neededLevel}");
             islands[selectedLevel].ShakeLock();
         }
         else if (!ScoreManager.i.CheckCoins(tour.entryFee))

@@ -7,6 +7,9 @@ public sealed partial class OnboardingManager
     const int PenaltyStage = 3;
     const int RoundDone = 4;
 
+    /// <summary>Dims the edges of the screen while play goes on against the countdown.</summary>
+    public Node FadeCanvas = null!;
+
     /// <summary>The latest explanation that the round has called for.</summary>
     int stageDue;
 
@@ -31,6 +34,7 @@ public sealed partial class OnboardingManager
 
     void ApplyRoundStage()
     {
+        FadeCanvas.Active = onboardingStage is > CountdownStage and not PenaltyStage;
         switch (onboardingStage)
         {
             case CountdownStage:

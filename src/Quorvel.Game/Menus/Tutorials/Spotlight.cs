@@ -17,13 +17,20 @@ public sealed class Spotlight : Component
 
     static readonly Color Dark = new(7 / 255f, 66 / 255f, 102 / 255f, 194 / 255f);
 
+    /// <summary>On its own the dark mask turns the menu's greens and yellows to mud.</summary>
+    static readonly Color BlueWash = new(0.08f, 0, 1, 0.38f);
+
+    /// <summary>Takes the clicks, and lies under <see cref="shade"/>.</summary>
     public CutOut mask = null!;
+
+    public CutOut shade = null!;
     public Widget hand = null!;
     public Widget bubble = null!;
     public Label bubbleText = null!;
     public Widget bubbleTail = null!;
 
     string? textShown;
+    float darkness;
 
     /// <summary>Call it every frame: it follows a target that moves.</summary>
     public void Show(Widget target, string textId, bool dark)
@@ -32,7 +39,9 @@ public sealed class Spotlight : Component
         mask.Active = true;
         mask.Size = hole.Size;
         mask.ScreenPosition = hole.Centre;
-        mask.Color = Color.Lerp(mask.Color, dark ? Dark : Dark.WithAlpha(0), Math.Min(1, DimRate * Time.Delta));
+        darkness = float.Lerp(darkness, dark ? 1 : 0, Math.Min(1, DimRate * Time.Delta));
+        mask.Color = BlueWash.WithAlpha(BlueWash.A * darkness);
+        shade.Color = Dark.WithAlpha(Dark.A * darkness);
         PlaceHand(hole);
         Say(textId, hole);
     }

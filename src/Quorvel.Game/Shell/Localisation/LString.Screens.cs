@@ -2,6 +2,7 @@ namespace Quorvel.Game;
 
 public static partial class LString
 {
+    public const string LEVEL_NEEDED = nameof(LEVEL_NEEDED);
     public const string NAME = nameof(NAME);
     public const string WELCOME = nameof(WELCOME);
     public const string AWESOME_NEW = nameof(AWESOME_NEW);
