@@ -10,6 +10,8 @@ public sealed class GameHost : IDisposable
     {
         var firstScene = IndexOfScene(options.FirstScene);
         Directory.CreateDirectory(options.DataFolder);
+        if (options.Developer.RecordGame)
+            options = options.AsOwnOperator();
         connection = new HostConnection(options);
         App = new App(new AppSettings
         {

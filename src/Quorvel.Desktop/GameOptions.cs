@@ -50,4 +50,8 @@ public sealed record GameOptions
 
     /// <inheritdoc cref="AppSettings.Headless"/>
     public bool Headless { get; init; }
+
+    /// <summary>Whoever has the data folder is the operator of the backend in it, and needs no key for that.</summary>
+    public GameOptions AsOwnOperator() =>
+        Server == null && OperatorKey == null ? this with { OperatorKey = Backend.Secrets.New() } : this;
 }

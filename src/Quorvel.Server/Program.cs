@@ -5,12 +5,11 @@ namespace Quorvel.Server;
 
 static class Program
 {
-    static Task<int> Main(string[] args) => ServerCommand.Run(args, async options =>
+    static async Task<int> Main(string[] args)
     {
         try
         {
-            await Serve(options);
-            return 0;
+            return await ServerCommand.Run(args, Serve);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or DbException
             or CryptographicException or ArgumentException or InvalidOperationException)
@@ -18,7 +17,7 @@ static class Program
             await Console.Error.WriteLineAsync($"The server could not start: {problem.Message}");
             return 1;
         }
-    });
+    }
 
     static async Task Serve(ServerOptions options)
     {
@@ -52,6 +51,8 @@ static class Program
             string.IsNullOrEmpty(options.Backend.OperatorKey) ? "not set" : "set",
             options.Backend.TestStore ? "open" : "closed",
             options.Backend.AcceptUploadedProgress ? "accepted" : "ignored");
+        if (!Directory.Exists(options.Backend.SeedFolder))
+            app.Logger.LogWarning("There is no {Folder}: most tours will lack opponents.", options.Backend.SeedFolder);
         await app.RunAsync();
     }
 }

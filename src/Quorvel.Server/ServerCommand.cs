@@ -21,7 +21,7 @@ static class ServerCommand
     const string DefaultUrl = "https://*:8443";
     const string DefaultDataFolder = "server-data";
 
-    public static Task<int> Run(string[] args, Func<ServerOptions, Task<int>> serve)
+    public static Task<int> Run(string[] args, Func<ServerOptions, Task> serve)
     {
         var command = new RootCommand(
             "The shared backend of Quorvel Tour. The operator's key is read from QUORVEL_OPERATOR_KEY.");
@@ -41,10 +41,7 @@ static class ServerCommand
         command.SetAction((given, _) =>
         {
             if (!url(given).StartsWith("https://", StringComparison.Ordinal) || url(given).Contains(';'))
-            {
-                Console.Error.WriteLine("The server listens on one address, which must begin with https://.");
-                return Task.FromResult(1);
-            }
+                throw new ArgumentException("It listens on one address, which must begin with https://.");
 
             var backend = new BackendSettings
             {
@@ -61,21 +58,37 @@ static class ServerCommand
         });
 
         // The web host hears the signal to stop itself, and finishes the calls under way.
-        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return command.Parse(args).InvokeAsync(
+            new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
 
         Func<ParseResult, T> Setting<T>(string name, T otherwise, string description)
         {
             var option = new Option<T>("--" + name) { Description = description };
             command.Add(option);
             return given => given.GetResult(option) is { Implicit: false } ? given.GetValue(option)!
-                : FromEnvironment(name) is { } text ? (T)Convert.ChangeType(text, typeof(T))
+                : FromEnvironment(name) is { } text ? Parse<T>(name, text)
                 : otherwise;
         }
     }
 
+    static T Parse<T>(string name, string text)
+    {
+        try
+        {
+            return (T)Convert.ChangeType(text, typeof(T));
+        }
+        catch (Exception problem) when (problem is FormatException or OverflowException)
+        {
+            var wanted = typeof(T) == typeof(bool) ? "true or false" : "a whole number";
+            throw new ArgumentException($"{Variable(name)} must be {wanted}.");
+        }
+    }
+
+    static string Variable(string name) => "QUORVEL_" + name.Replace('-', '_').ToUpperInvariant();
+
     static string? FromEnvironment(string name)
     {
-        var text = Environment.GetEnvironmentVariable("QUORVEL_" + name.Replace('-', '_').ToUpperInvariant());
+        var text = Environment.GetEnvironmentVariable(Variable(name));
         return text is "" ? null : text;
     }
 }

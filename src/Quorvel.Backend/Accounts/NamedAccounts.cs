@@ -46,7 +46,7 @@ sealed class NamedAccounts(Database database, RateLimits limits, BackendSettings
         {
             var call = anonymous with { Sql = sql };
             var player = await LockedPlayer(call, await Spend(call, login.ServerAuthCode))
-                ?? throw new BackendException(ErrorCode.NotFound, "No game has been saved to this account yet.");
+                ?? throw new BackendException(ErrorCode.AccountHasNoPlayer, "This account holds no game yet.");
             return await Sessions.Begin(call with { PlayerId = player });
         });
     }

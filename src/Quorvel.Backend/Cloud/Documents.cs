@@ -10,8 +10,6 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
     /// <summary>The collections that players fill have no bound on their size, so their pages have one.</summary>
     const int MaxPageSize = 100;
 
-    const int MaxProfileNameLength = PlayerName.MaxLength + PlayerName.SuffixLength;
-
     public async Task<DocumentList> Read(Call call, CloudPath path)
     {
         var collection = Collections.Named(path.Folder);
@@ -39,8 +37,8 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
         if (!call.IsOperator && !await IsOwn(call, collection, document))
             throw new BackendException(ErrorCode.NotAuthorized, "You can write only your own profile and plays.");
 
-        if (collection == Collections.Profiles && TextOf(collection, document, "name") is { } name)
-            Require.Text(name, 1, MaxProfileNameLength, "A name");
+        if (collection == Collections.Profiles && !call.IsOperator)
+            await CheckProfile(call, document);
         await collection.Write(call.Sql, document, call.Now, write.Merge);
         if (collection == Collections.Coupons)
             await CheckCoupon(call, document.Id);
@@ -74,6 +72,17 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
         return collection == Collections.PlayerReplays
             && TextOf(collection, document, "player") == call.PlayerId
             && await Files.Owner(call.Sql, new CloudPath(collection.Name, document.Id)) == call.PlayerId;
+    }
+
+    /// <summary>Nobody's ghost goes by another player's name, or wears what its player does not own.</summary>
+    static async Task CheckProfile(Call call, Document profile)
+    {
+        if (TextOf(Collections.Profiles, profile, "name") is { } name && name != await Players.NameOf(call))
+            throw new BackendException(ErrorCode.NotAuthorized, "A profile must bear its player's name.");
+
+        var looks = CloudDocuments.ProfileFields.Values.Select(field => TextOf(Collections.Profiles, profile, field));
+        if (!await PlayerEconomy.Apply(call, player => Task.FromResult(looks.OfType<string>().All(player.Owns))))
+            throw new BackendException(ErrorCode.NotAuthorized, "A profile can show only what its player owns.");
     }
 
     /// <summary>Better that the operator hears of a mistake now than a player later.</summary>

@@ -7,7 +7,7 @@ sealed partial class PlayerEconomy
     {
         var item = Item(name);
         var isOnOffer = item.Source == ItemSource.Shop || PiecesOf(name) >= item.Pieces;
-        if (!isOnOffer || progress.Claimed.Contains(name) || !PayCoins(item.Price))
+        if (!isOnOffer || Owns(name) || !PayCoins(item.Price))
             return 0;
         Claim(item);
         return item.Price;
@@ -16,11 +16,13 @@ sealed partial class PlayerEconomy
     public CatalogueItem UseItem(string name)
     {
         var item = Item(name);
-        if (!progress.Claimed.Contains(name))
+        if (!Owns(name))
             throw new BackendException(ErrorCode.NotAuthorized, "You do not own this item.");
         progress.Equipped[item.Kind] = name;
         return item;
     }
+
+    public bool Owns(string item) => progress.Claimed.Contains(item);
 
     int PiecesOf(string item) => progress.Pieces.GetValueOrDefault(item);
 

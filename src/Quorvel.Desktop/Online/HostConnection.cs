@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Quorvel.Backend;
 
@@ -23,8 +24,7 @@ sealed class HostConnection : IBackendConnection
         }
         else
         {
-            var trusted = options.Trust is { } file ? X509CertificateLoader.LoadCertificateFromFile(file) : null;
-            var server = new HttpsConnection(options.Server, trusted);
+            var server = Connect(options.Server, options.Trust);
             inner = server;
             _ = Task.Run(() => KeepProbing(server));
         }
@@ -43,6 +43,22 @@ sealed class HostConnection : IBackendConnection
     {
         closing.Cancel();
         inner.Dispose();
+    }
+
+    static HttpsConnection Connect(Uri server, string? trust)
+    {
+        try
+        {
+            return new(server, trust == null ? null : X509CertificateLoader.LoadCertificateFromFile(trust));
+        }
+        catch (CryptographicException)
+        {
+            throw new LaunchException($"There is no certificate to trust in {Path.GetFullPath(trust!)}.");
+        }
+        catch (ArgumentException problem)
+        {
+            throw new LaunchException(problem.Message);
+        }
     }
 
     static void Report(string operation, Exception fault) =>

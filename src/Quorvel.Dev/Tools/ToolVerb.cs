@@ -76,10 +76,7 @@ abstract class ToolVerb(string name, string description) : IVerb
     GameOptions Configure(GameOptions options)
     {
         options = CommonOptions.Apply(options, arguments.GetValue(set), arguments.GetValue(server));
-
-        // Whoever has the data folder is the operator of the backend in it.
-        var key = options.OperatorKey ?? (options.Server == null ? Guid.NewGuid().ToString() : null);
-        return options with { FirstScene = Scene, OperatorKey = key };
+        return options.AsOwnOperator() with { FirstScene = Scene };
     }
 
     async Routine WorkOrFail()

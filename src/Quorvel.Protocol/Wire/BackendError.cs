@@ -15,6 +15,7 @@ public enum ErrorCode
     NameNotAvailable = 1006,
     InvalidAuthCode = 1007,
     DeviceAlreadyLinked = 1008,
+    AccountHasNoPlayer = 1009,
     LinkedAccountAlreadyClaimed = 1012,
     NoMatchInProgress = 1100,
     CouponRefused = 1101,
@@ -24,7 +25,7 @@ public enum ErrorCode
 }
 
 /// <summary>Why a request failed.</summary>
-/// <param name="Message">Fit to show to the player. It never holds a secret.</param>
+/// <param name="Message">In English, for logs and tools. It never holds a secret.</param>
 public sealed record BackendError(ErrorCode Code, string Message)
 {
     /// <summary>The backend has refused, and would refuse the same request again.</summary>

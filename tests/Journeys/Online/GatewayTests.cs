@@ -38,6 +38,7 @@ public sealed class GatewayTests : IDisposable
         var answers = new List<ResultGameFinished?>();
         game.Do(() => PFManager.I.FinishGame(0, 0, 9, 0, false, answers.Add));
         game.Wait(10);
+        game.Until(game.Read(() => LString.NO_MATCH_TO_PAY.Translated()));
         game.Tap("CancelRequest");
 
         Assert.Equal(1, network.Count("GameFinished"));

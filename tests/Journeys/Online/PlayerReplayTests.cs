@@ -35,7 +35,9 @@ public sealed class PlayerReplayTests : IDisposable
     [Fact]
     public async Task BrokenPlaysAreLeftOutAndAFailedQueryEndsTheLoad()
     {
-        await Share("Anna", [1, 2, 3], PlayFile.Encode(new AllData()), PlayFile.Encode(Play(shots: 7)));
+        await Share(
+            "Anna", [1, 2, 3], PlayFile.Encode(new AllData { moves = 2 }), PlayFile.Encode(Play(shots: -5)),
+            PlayFile.Encode(Play(shots: 7)));
 
         Assert.Equal(7, Load().Single().replay.moves);
         Assert.Contains($"There is no requested amount of replays for level {Level} and EASY difficulty.", game.Errors);
@@ -69,7 +71,9 @@ public sealed class PlayerReplayTests : IDisposable
     {
         var client = new BackendClient(network.Backend, $"the device of {name}");
         var id = (await client.LogInWithDevice()).PlayFabId;
-        var looks = CloudDocuments.ProfileFields.Values.Select(field => (field, (object?)""));
+        await client.Call(Api.UpdateUserTitleDisplayName, new(name));
+        var looks = ItemCatalogue.BuiltIn.Defaults.Select(
+            item => (CloudDocuments.ProfileFields[item.Kind], (object?)item.Name));
         await client.Call(Api.WriteDocument, new(CloudFolders.Profiles, Document.Of(id, [("name", name), .. looks])));
         foreach (var (number, file) in files.Index())
         {

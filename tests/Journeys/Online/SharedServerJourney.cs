@@ -1,3 +1,5 @@
+using Quorvel.Desktop;
+
 namespace Quorvel.Journeys;
 
 /// <summary>Whole games against the real server, over HTTPS.</summary>
@@ -46,6 +48,9 @@ public sealed class SharedServerJourney : IDisposable
 
         Assert.Equal("Loading", game.Scene);
         Assert.Contains("Login failed: The server's certificate is not trusted.", game.LogLines);
+
+        var mistyped = Joining(seed: 1) with { Configure = options => options with { Trust = "no-such.crt" } };
+        Assert.Contains("no-such.crt", Assert.Throws<LaunchException>(() => new GameDriver(mistyped)).Message);
     }
 
     static GameManager EnterFirstHole(GameDriver game)

@@ -63,9 +63,10 @@ public sealed class CatalogueToolsJourney : IDisposable
         using var game = new GameDriver(new DriverOptions
         {
             DataFolder = Data,
-            Configure = options => options with { FirstScene = level, Developer = recording, OperatorKey = "key" },
+            Configure = options => options with { FirstScene = level, Developer = recording },
         });
         game.PlayRound();
+        Assert.False(game.Read(() => FirebaseManager.i.hasError));
         return Assert.Single(Directory.GetFiles(Data, "*.bytes", SearchOption.AllDirectories));
     }
 

@@ -36,6 +36,10 @@ public class CloudStoreTests
                 await Refused(ErrorCode.NotAuthorized, attempt());
         }
 
+        var annasName = (await anna.State()).playerName;
+        foreach (var boast in new (string, object?)[] { ("name", annasName), ("hat", "Crown") })
+            await Refused(ErrorCode.NotAuthorized, mallory.Client.Write(Profiles, Document.Of(mallory.Id, boast)));
+
         await mallory.Client.Upload(PlayerReplays, "forged", [6]);
         await Refused(ErrorCode.NotAuthorized, mallory.Client.Write(PlayerReplays, Play("forged", anna.Id)));
         await Refused(ErrorCode.RequestTooLarge, mallory.Client.Upload(PlayerReplays, "big", new byte[1_000_001]));
@@ -80,15 +84,15 @@ public class CloudStoreTests
         var player = await backend.Join(TestPlayer.With(coins: 9000));
         var client = player.Client;
 
-        await client.Write(Profiles, Document.Of(player.Id, ("hat", "Cap"), ("trail", "Fire")));
-        await client.Write(Profiles, Document.Of(player.Id, ("hat", "Crown")));
+        await backend.Operator.Write(Profiles, Document.Of(player.Id, ("hat", "Cap"), ("trail", "Fire")));
+        await client.Write(Profiles, Document.Of(player.Id, ("hat", "None")));
         await client.Write(Profiles, Document.Of(player.Id, ("show_profile_picture", false)), merge: true);
         await client.Call(Api.UpdateUserTitleDisplayName, new PlayerName("Anna"));
         await player.Buy("Cyber");
         await player.Call<Done>("UseItem", new { item = "Cyber" });
 
         Assert.Equal(
-            """{"name":"Anna","ball":"Cyber","hat":"Crown","show_profile_picture":false}""",
+            """{"name":"Anna","ball":"Cyber","hat":"None","show_profile_picture":false}""",
             WireJson.Write((await client.Read(Profiles, player.Id))!.Fields));
     }
 

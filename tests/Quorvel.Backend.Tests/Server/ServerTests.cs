@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Quorvel.Backend.Tests;
 
 /// <summary>The real server, as processes of its own, over HTTPS.</summary>
@@ -35,6 +37,24 @@ public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
         var token = (await player.Client.LogInWithDevice()).SessionToken;
         Assert.Contains(server.CertificateFile, server.Log);
         Assert.All([OperatorKey, token, player.Client.DeviceId], secret => Assert.DoesNotContain(secret, server.Log));
+    }
+
+    [Fact]
+    public async Task ANewServerHandsOutTheOpponentsOfEveryShippedTour()
+    {
+        using var server = new ServerProcess(folder.FullName);
+        using var connection = server.Connect();
+        var client = (await TestPlayer.Join(connection)).Client;
+        var tours = new DirectoryInfo(new BackendSettings().SeedFolder).GetDirectories();
+
+        Assert.NotEmpty(tours);
+        foreach (var level in tours.Select(tour => "1_" + tour.Name))
+        {
+            var packages = await client.Find(new Query(CloudFolders.Packages).Where("levelName", level));
+            Assert.Equal([0, 1, 2, 3], packages.Select(it => it.Int("playDifficulty")).Distinct().Order().Take(4));
+            var file = await client.Download(CloudFolders.Packages, packages[0].Text("savedName"));
+            Assert.Equal(PlayPackageZip.PlayCount, new ZipArchive(new MemoryStream(file)).Entries.Count);
+        }
     }
 
     [Theory, BothDatabases]

@@ -36,8 +36,11 @@ public sealed class LoadingOverlay : Manager<LoadingOverlay>
     }
 
     /// <inheritdoc cref="ShowError(string, Action{bool})"/>
-    public void ShowError(BackendError error, Action<bool> onClose) => ShowError(
-        error.Code == ErrorCode.ConnectionError ? LString.SERVER_UNREACHABLE.Translated() : error.Message, onClose);
+    public void ShowError(BackendError error, Action<bool> onClose)
+    {
+        Log.Info($"A request has failed with {error.Code}: {error.Message}");
+        ShowError(error.Explained(), onClose);
+    }
 
     /// <param name="onClose">Hears whether the player wants to try again.</param>
     public void ShowError(string text, Action<bool> onClose)

@@ -30,10 +30,11 @@ public sealed partial class IAPManager
 
         // By the product, not by what the pop-up shows: it may never have been open in this run.
         var pack = EconomyTables.BuiltIn.Pack(product.Id)!;
+        int amount = PFLogin.I.Result?.shopItems.GetValueOrDefault(product.Id, pack.Amount) ?? pack.Amount;
         if (pack.Currency == RewardType.Coin)
-            BuyPopUp.i.CoinMovement(pack.Amount);
+            BuyPopUp.i.CoinMovement(amount);
         else
-            BuyPopUp.i.GemMovement(pack.Amount);
+            BuyPopUp.i.GemMovement(amount);
     }
 
     void ProcessPurchase(Purchase purchase)

@@ -21,13 +21,6 @@ public sealed class SignInSheet : Sheet<SignInResult>
         passwordField.Submitted += _ => SignIn();
     }
 
-    static string Explain(BackendError error) => error.Code switch
-    {
-        ErrorCode.WrongNameOrPassword => LString.SIGN_IN_WRONG.Translated(),
-        ErrorCode.NameNotAvailable => LString.SIGN_IN_NAME_TAKEN.Translated(),
-        _ => error.Message,
-    };
-
     void Submit(bool create)
     {
         AudioManager.Sfx("click");
@@ -50,7 +43,7 @@ public sealed class SignInSheet : Sheet<SignInResult>
         }
         catch (BackendException refusal)
         {
-            problemText.Text = Explain(refusal.Error);
+            problemText.Text = refusal.Error.Explained();
         }
 
         SetBusy(false);

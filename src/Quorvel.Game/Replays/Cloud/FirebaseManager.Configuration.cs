@@ -16,10 +16,6 @@ public sealed partial class FirebaseManager
 
     public static void SaveNewConfig() => Log.Info("Please create a new config file in editor");
 
-    public static void GetConfig()
-    {
-    }
-
     public async Routine DownloadAndManageConfig()
     {
         var found = await Find(

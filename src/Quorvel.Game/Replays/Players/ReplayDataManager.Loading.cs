@@ -2,6 +2,8 @@ namespace Quorvel.Game;
 
 public sealed partial class ReplayDataManager
 {
+    const int MostShots = 10;
+
     /// <summary>
     /// The shot counts that each difficulty accepts. A query takes them as a set, so all accept the same.
     /// </summary>
@@ -78,6 +80,10 @@ public sealed partial class ReplayDataManager
     async Routine Take(Document document, bool replaysOnly, List<ReplayData> result)
     {
         if (await DownloadReplay(document.Id) is not { ballTransforms.Count: > 0 } play)
+            return;
+
+        // The query has seen only the document. The file could claim any score, even one below a hole in one.
+        if (play.moves is < 1 or > MostShots)
             return;
 
         // One author must not sit in two slots under one name.
