@@ -30,6 +30,23 @@ public class SettingsJourney
     }
 
     [Fact]
+    public void The_camera_speed_changes_only_when_it_is_dragged_and_stays_so()
+    {
+        using var game = GameDriver.AtMenu();
+        game.TapThrough("Settings");
+        game.Until("Sensitivity");
+        Assert.Equal(Datacontainer.DefaultLookSens, game.Read(() => Datacontainer.i.lookSens));
+
+        var slider = game.Controls.Single(control => control.Name == "Sensitivity");
+        game.Drag(new(slider.X, slider.Y), new(Screen.Width, slider.Y), seconds: 0.3f);
+        float dragged = game.Read(() => Datacontainer.i.lookSens);
+        Assert.True(dragged > Datacontainer.DefaultLookSens);
+
+        game.ComeBack();
+        Assert.Equal(dragged, game.Read(() => Datacontainer.i.lookSens));
+    }
+
+    [Fact]
     public void A_console_code_counts_only_as_it_is_set_and_lasts_over_a_restart()
     {
         using var game = GameDriver.AtMenu();

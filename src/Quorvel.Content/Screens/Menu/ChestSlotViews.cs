@@ -71,7 +71,7 @@ static class ChestSlotViews
     };
 
     /// <summary>A time on a dark strip along the slot's top.</summary>
-    static Widget Plate(Label time, Picture? bar) => new Box(Color.Hex(0x0E2552), Box.Round)
+    static Widget Plate(Label time, Picture? bar) => new Box(Palette.Night, Box.Round)
     {
         bar?.Fill(4),
         time.OneLine().FillX(46, 10),

@@ -7,6 +7,7 @@ public static class Toast
     const float PopSeconds = 0.25f;
     const float LeaveAt = Seconds - 0.35f;
     const float Padding = 56;
+    const float LeastWidth = 720;
 
     /// <summary>Low on the screen: under the menu's play button and its pop-ups, clear of what they show.</summary>
     const float RestY = -600;
@@ -26,7 +27,7 @@ public static class Toast
             .Pose(time =>
             {
                 float gone = Ease.InQuad.At((time - LeaveAt) / (Seconds - LeaveAt));
-                plate.Width = message.TextSize.X + 2 * Padding;
+                plate.Width = Math.Max(LeastWidth, message.TextSize.X + 2 * Padding);
                 plate.LocalScale = new(float.Lerp(0.6f, 1, Ease.OutBack.At(time / PopSeconds)));
                 plate.Alpha = Ease.OutQuad.At(2 * time / PopSeconds) - gone;
                 plate.AnchoredPosition = new(0, RestY + 72 * gone);

@@ -28,7 +28,7 @@ public sealed partial class MainMenuManager
     /// <summary>-1 until the carousel first shows a page.</summary>
     public int selectedLevel { get; private set; } = -1;
 
-    /// <summary>Opens every tour that the player's level reaches, and turns to a new one to unlock it on show.</summary>
+    /// <summary>Opens every tour that the player's level reaches, and turns to a new one to show it unlock.</summary>
     public void UnlockTours()
     {
         foreach (var (page, tour) in levelParameters.Index())
