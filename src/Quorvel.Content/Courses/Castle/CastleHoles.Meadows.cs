@@ -6,14 +6,15 @@ namespace Quorvel.Content;
 // The first six holes, on the way to the castle.
 static partial class CastleHoles
 {
-    /// <summary>Over the brook and through the gate: one good stroke reaches the green.</summary>
+    /// <summary>Over the brook and through the gate: one good stroke reaches the green, but not the cup.</summary>
     public static Hole RoyalWelcome() => new Hole("Royal Welcome", par: 2)
         .Straight(7)
         .Bridge().Humps(8, height: 0.14f).River(3.5f).Put(Swimming(), right: 6, up: -1.3f).Fairway()
         .Straight(8).Put(Gate(Blue), ahead: 1)
         .Turn(40, radius: 11)
         .Ramp(8, rise: -0.7f).PutEach(Traps.Gem, (0, -2), (0, 0), (0, 2))
-        .Green(radius: 4.2f, right: 0.8f).PutEach(Obstacles.Bumper(), (-1.7f, 1.9f), (2.6f, -1.2f));
+        .Green(radius: 4.8f, right: 2.3f, ahead: 1.3f).Put(Obstacles.Bumper(), right: 2.9f, ahead: -1.9f)
+        .Put(Zones.Patch(Terrain.Sand, 4.2f, 2.4f), right: -0.9f, ahead: 2.9f);
 
     /// <summary>Slanted walls carry a straight stroke from lane to lane.</summary>
     public static Hole BankShot() => new Hole("Bank Shot", par: 3)
