@@ -20,6 +20,5 @@ public static class GameScenes
     static SceneSource Level(LevelDesign design, Template? overlay = null) => SceneSource.Prepared(
         design.SceneName,
         settings => Course.Prepare(design, dressed: !settings.Headless),
-        course => LevelScene.Build(new(course.CreateNode(), course.Tee, course.TeeYaw, course.Flight, course.MusicName))
-            .Set(level => level.Add(overlay?.Invoke())));
+        course => LevelScene.Build(new LevelSite(course)).Set(level => level.Add(overlay?.Invoke())));
 }

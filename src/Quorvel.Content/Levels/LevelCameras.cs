@@ -31,13 +31,17 @@ static class LevelCameras
             new CameraController(),
             new CameraObjectsManager
             {
-                materialToChange = Material.Transparent(Color.White.WithAlpha(0.22f)),
+                materialToChange = SeeThrough(),
                 cameraLayerMask = Layers.Mask(Layers.Obstacle, Layers.Scenery),
                 outlineWidth = 4,
                 outlineColor = Color.White,
             },
         };
     }
+
+    /// <summary>Faint and unlit: a building is many faces deep, and shaded ones would add up to a murk.</summary>
+    static Material SeeThrough() =>
+        new() { Color = Color.White.WithAlpha(0.09f), Shading = Shading.Unlit, Blend = Blend.Transparent };
 
     /// <summary>It holds the cup high in the picture, above the standings.</summary>
     static OrbitCamera HoleCamera() => new()

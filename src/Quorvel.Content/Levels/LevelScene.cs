@@ -4,7 +4,13 @@ namespace Quorvel.Content;
 /// <param name="Tee">The centre of the ball on the tee.</param>
 /// <param name="Flight">The keys of the intro's flight, which ends behind the ball.</param>
 public sealed record LevelSite(
-    Node Course, Vector3 Tee, float TeeYaw, IReadOnlyList<(Vector3 Position, Vector3 LookAt)> Flight, string Music);
+    Node Course, Vector3 Tee, float TeeYaw, IReadOnlyList<(Vector3 Position, Vector3 LookAt)> Flight, string Music)
+{
+    public LevelSite(Course course)
+        : this(course.CreateNode(), course.Tee, course.TeeYaw, course.Flight, course.MusicName)
+    {
+    }
+}
 
 /// <summary>A scene in which a round is played: a course, five balls, the cameras and the HUD.</summary>
 public static class LevelScene

@@ -45,6 +45,26 @@ public sealed partial class GameDriver
     /// <summary>Goes straight to a level, alone, with no intro and no countdown.</summary>
     public void Practise(string level) => OpenLevel(level, data => data.testVersion = true);
 
+    /// <summary>Practises on a course that is no scene of the game, in place of what is on the stage.</summary>
+    public void Practise(Func<LevelSite> site)
+    {
+        Do(() => Scenes.Root.DestroyChildren());
+        Frame();
+        Do(() =>
+        {
+            Datacontainer.i.testVersion = true;
+            Scenes.Root.Add(LevelScene.Build(site()));
+        });
+        UntilUncovered();
+    }
+
+    /// <summary>A stroke of an exact heading and speed, where the aiming does not matter.</summary>
+    public void Strike(float speed, float yaw = 0) => Do(() =>
+    {
+        var ball = BallController.i;
+        ball.Strike(AimMaths.Turned(Vector3.Forward, yaw), speed * ball.groundMass / ball.ImpulseOf(1));
+    });
+
     /// <summary>Goes straight to a level, with the developer switches that <paramref name="setUp"/> sets.</summary>
     public void OpenLevel(string level, Action<Datacontainer> setUp)
     {

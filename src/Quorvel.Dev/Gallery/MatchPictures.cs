@@ -42,6 +42,7 @@ sealed class MatchPictures : IGallerySet
         Look("between-rounds", after: 1.6f);
         game.Until(() => GameManager.Instance is { matchTime: > 9 }, "the second round");
         game.Tap("Lob");
+        game.Tap("Glitter");
         Look("ghosts", after: 0.2f);
         game.Do(() => GameManager.i.ResetBall(delay: 0));
         Look("out-of-bounds", after: 0.5f);

@@ -15,17 +15,13 @@ static class PracticeGround
     public static GameDriver OpenWithout(Func<Node> course)
     {
         var game = Holes.NewGame(seed: 1);
-        game.Do(() =>
+        game.Practise(() =>
         {
-            Datacontainer.i.testVersion = true;
             Datacontainer.i.club!.enableClassicAccuracy = true;
-            Scenes.Root.DestroyChildren();
             var reset = new ResetPos { toPosition = ResetPos.ToPosition.LAST_POS };
             var fallOut = Zone(reset, new Vector3(500, 4, 500)).At(0, -6, 0);
-            var site = new LevelSite([course(), fallOut], Tee, 0, [(Vector3.One, Tee), (Vector3.Up, Tee)], "");
-            Scenes.Root.Add(LevelScene.Build(site));
+            return new LevelSite([course(), fallOut], Tee, 0, [(Vector3.One, Tee), (Vector3.Up, Tee)], "");
         });
-        game.UntilUncovered();
         game.Wait(1);
         return game;
     }
@@ -62,13 +58,6 @@ static class PracticeGround
             game.Wait(0.3f);
             game.Release(to);
         }
-
-        /// <summary>A stroke of an exact heading and speed, for tests that are not about aiming.</summary>
-        public void Strike(float speed, float yaw = 0) => game.Do(() =>
-        {
-            var ball = BallController.i;
-            ball.Strike(AimMaths.Turned(Vector3.Forward, yaw), speed * ball.groundMass / ball.ImpulseOf(1));
-        });
 
         public Vector3 UntilPlayable()
         {

@@ -25,6 +25,7 @@ public sealed class RenderingTests : IDisposable
             Slab(Material.Lit(Color.Red), ShadowCasting.Still).At(1.5f, 1, 2),
             Slab(new Material { BehindColor = Color.Yellow }, ShadowCasting.None).At(-2, -1, 5),
             mover,
+            OutlinedBall().At(-2, 1, 0),
         });
 
         using var before = Picture(app);
@@ -34,6 +35,8 @@ public sealed class RenderingTests : IDisposable
         var sunlit = At(before, 0, 0, 0);
         Assert.True(At(before, 1.5f, 1, 2) is { Red: > 150, Green: < 30 });
         Assert.True(At(before, -2, -1, 5) is { Red: 255, Blue: < 30 });
+        Assert.True(At(before, -2, 1.6f, 0) is { Red: > 150, Blue: < 30 });
+        Assert.True(At(before, -2.68f, 1, 0) is { Red: < 30, Blue: 255 });
         Assert.Equal([true, true, false], Shaded(before));
         Assert.Equal([true, false, true], Shaded(after));
 
@@ -46,6 +49,13 @@ public sealed class RenderingTests : IDisposable
 
     static Node Slab(Material material, ShadowCasting shadow) =>
         [new MeshRenderer(Mesh.FloorQuad, material) { Shadow = shadow }];
+
+    /// <summary>Red with a blue line round it, and a white core that must not show.</summary>
+    static Node OutlinedBall()
+    {
+        var ball = Shapes.Sphere(0.6f, Color.Red) + Shapes.Sphere(0.4f, Color.White);
+        return [new MeshRenderer(ball.ToMesh(), Material.Lit()) { Outline = new(16, Color.Hex(0x0000FF)) }];
+    }
 
     static SKColor At(SKBitmap picture, float x, float y, float z)
     {

@@ -1,3 +1,5 @@
+using static Quorvel.Journeys.PracticeGround;
+
 namespace Quorvel.Journeys;
 
 public class CameraTests
@@ -21,5 +23,32 @@ public class CameraTests
             game.MoveTo(Vector2.Lerp(new(x, y), new(toX, toY), Math.Min(1, frame / 10f)));
 
         Assert.Equal(turn, Math.Sign(MathF.Round(Angles.Between(before, game.Read(() => CameraController.i.Yaw)))));
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(30, false)]
+    public void The_camera_turns_to_a_near_hole_while_the_ball_rolls(float distance, bool turns)
+    {
+        using var game = Open(() => new Node { new FindHoleCam() }.At(distance, 0, 0));
+        game.Strike(3);
+        game.UntilPlayable();
+
+        Assert.Equal(turns ? 97 : 0, game.Read(() => CameraController.i.Yaw), tolerance: 5f);
+    }
+
+    [Fact]
+    public void What_hides_the_ball_is_see_through_with_its_parts_until_the_view_is_clear()
+    {
+        var own = Material.Lit();
+        MeshRenderer[] drawn = [new(Mesh.FloorQuad, own), new(Mesh.FloorQuad, own)];
+        using var game = Open(() =>
+            Wall(-1, Layers.Scenery).With(drawn[0]).With(new Node("Sails") { drawn[1] }).At(0, 1, -1));
+        Assert.All(drawn, part => Assert.True(part is { Outline: not null, Material.Blend: Blend.Transparent }));
+
+        game.Do(() => CameraController.i.Yaw = 180);
+        game.Wait(0.1f);
+
+        Assert.All(drawn, part => Assert.Equal((own, null), (part.Material, part.Outline)));
     }
 }

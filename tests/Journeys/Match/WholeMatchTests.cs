@@ -47,6 +47,22 @@ public class WholeMatchTests
     }
 
     [Fact]
+    public void A_ball_that_drops_just_after_the_time_out_counts_as_holed()
+    {
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+        game.EnterLevel(Hasty());
+        game.Until(() => GameManager.i is { Finishers: 3, timeLeft: < 1 }, "the last second");
+        game.Strike(8);
+        game.Until(() => UIManager.i.timeLeftFlag, "the time-out");
+        game.Do(() => BallController.i.PlaceAt(GameManager.i.hole!.Position));
+        game.UntilMatched();
+
+        Assert.Equal([1, 4, 5, 5, 11], TableRows(game).Select(row => row.Total));
+        Assert.Single(game.Sounds, "holeInOne");
+    }
+
+    [Fact]
     public void The_pause_window_keeps_drags_from_the_ball_and_can_abandon_the_match()
     {
         using var game = GameDriver.AtMenu();

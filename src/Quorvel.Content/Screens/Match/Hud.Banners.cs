@@ -25,10 +25,10 @@ static partial class Hud
 
         hud.timeLeftColors = (Urgent: Color.Hex(0xFF5A48), Calm: Color.Hex(0xFFD93C));
         var dial = new Box(Palette.Outline.WithAlpha(0.85f), Box.Round) { Outline = 6, OutlineColor = Color.White }
-            .Sized(228).Top(Margin).Pivoted().With(
+            .Sized(252).Top(Margin).Pivoted().With(
                 Ring().Faded(0.16f),
                 hud.timeLeftFill = Ring(),
-                hud.timeLeftText = new Label(TextStyles.Display) { FontSize = 108 }.OneLine());
+                hud.timeLeftText = new Label(TextStyles.Display) { FontSize = 135 }.OneLine());
 
         var leaving = Entrances.Shrink(dial);
         hud.timeLeftUnderlayAnimator = new Animator()
@@ -85,7 +85,15 @@ static partial class Hud
         return new Widget("ResetOverlay") { overlay, events, round.resetImageAnimator };
     }
 
-    /// <summary>It takes seconds to fade, so it tints the course and does not hide it.</summary>
-    static Widget PortalFlash() =>
-        new Box(Color.Hex(0xC9F6FF, 0.55f), Color.Hex(0xB57BFF, 0.55f)).Named("PortalFlash").Hidden();
+    /// <summary>It takes seconds to fade, so it glows in from the edges and leaves the ball's way clear.</summary>
+    static Widget PortalFlash()
+    {
+        const float reach = 760;
+        var (glow, clear) = (Color.Hex(0x9FF3FF, 0.95f), Color.White.WithAlpha(0));
+        return new Widget("PortalFlash")
+        {
+            new Box(glow, clear).Tall(reach).Top(),
+            new Box(clear, glow).Tall(reach).Bottom(),
+        }.Hidden();
+    }
 }

@@ -16,7 +16,7 @@ static partial class Hud
 
     static Widget Pinned(string name, Widget look) => new Widget(name) { look }.Sized(120).Pivoted(0.5f, 0).Hidden();
 
-    static Label GhostName() => new Label(TextStyles.Heading with { Outline = Palette.Outline.WithAlpha(0.8f) })
+    static Label GhostName() => new Label(TextStyles.Heading with { Size = 55 })
         .WithIcons(MatchArt.Putter).Aligned(Align.Centre, Align.End).OneLine()
         .Sized(720, 156).Pivoted(0.5f, 0).Hidden();
 
@@ -39,6 +39,7 @@ static partial class Hud
     static Widget AimWidget(UIManager hud) => new("Aim")
     {
         (hud.selectionImage = new Picture(MatchArt.ShotRing).Sized(228).Hidden().Spinning(14).Pulsing(0.04f)),
+        (hud.glitter = Glitter()),
         (hud.tah = new Widget("Band")
         {
             (hud.Tah1 = new Picture(MatchArt.Band) { KeepsAspect = false }.FillX(40, 0).FillY()),

@@ -7,7 +7,7 @@ public static class MatchArt
     public static readonly Sprite Hop = new("match/hop");
     public static readonly Sprite Ghost = new("match/ghost");
     public static readonly Sprite Warp = new("match/warp");
-    public static readonly Sprite Charm = new("match/lucky");
+    public static readonly Sprite Glitter = new("match/glitter");
     public static readonly Sprite Magnet = new("match/magnet");
 
     public static readonly Sprite Band = new("match/band");

@@ -54,8 +54,10 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
         gl.StencilFunc(GLEnum.Always, 1, 1);
         Draw(placed, placed.Renderer.Material);
         gl.StencilFunc(GLEnum.Notequal, 1, 1);
+        var line = Flat(outline.Color, placed.Renderer.Material);
+        line.MainTexture = null;
         foreach (var direction in OutlineDirections)
-            Draw(placed, Flat(outline.Color, placed.Renderer.Material), direction * outline.Width / Screen.Centre);
+            Draw(placed, line, direction * outline.Width / Screen.Centre);
         gl.Disable(GLEnum.StencilTest);
     }
 

@@ -54,7 +54,8 @@ static class MeshShaders
             vec4 world = model * vec4(local, 1.0);
             gl_Position = viewProjection * world;
             gl_Position.xy += nudge * gl_Position.w;
-            shaded = paint * tint;
+            // Only the copies that make an outline are nudged, and a line has one colour whatever the mesh's paint.
+            shaded = nudge == vec2(0.0) ? paint * tint : tint;
         #ifdef Lit
             // The cofactor matrix keeps normals upright on a stretched mesh.
             mat3 m = mat3(model);

@@ -6,6 +6,9 @@ public sealed partial class BallController
     public const int JumpShotSlot = 0;
     public const int GhostBallSlot = 1;
 
+    /// <summary>Only for show: it does nothing to the ball, and takes no use.</summary>
+    public const int GlitterSlot = 2;
+
     const int FirstUses = 2;
 
     public readonly bool[] activeConsumables = new bool[3];

@@ -45,6 +45,9 @@ public sealed class CameraController : Manager<CameraController>
     /// <summary>A finger is down on the course itself.</summary>
     static bool IsSwiping => Input.IsHeld && !Ui.Current.TookPress && !UIManager.i.IsPaused && !Ball.isDragging;
 
+    bool IsHoleInRange =>
+        holeCamPos != null && Vector3.Distance(holeCamPos.Position, Ball.Node.Position) < distanceToRotateCamera;
+
     public void CameraZoomOut() => ZoomTo(Out);
 
     public void CameraZoomIn() => ZoomTo(In);
@@ -64,6 +67,16 @@ public sealed class CameraController : Manager<CameraController>
         return 0;
     }
 
+    /// <summary>The hole camera's step for a mouse, whose button is the one finger there is.</summary>
+    public void ManageHoleCameraEditor() => ManageHoleCameraAndroid();
+
+    /// <summary>The play camera's step for a mouse: only when a shot is allowed, taking over only in range.</summary>
+    public void ManageOrbitalCameraEditor()
+    {
+        if (Ball.canDrag)
+            ManageOrbitalCamera(mayTakeOver: IsHoleInRange);
+    }
+
     protected override void Awake()
     {
         holeCamPos = Scenes.Find<FindHoleCam>()?.Node;
@@ -76,9 +89,9 @@ public sealed class CameraController : Manager<CameraController>
     protected override void FixedUpdate()
     {
         if (GameManager.i.isInHole)
-            ManageHoleCamera();
+            ManageHoleCameraAndroid();
         else
-            ManageOrbitalCamera();
+            ManageOrbitalCameraAndroid();
 
         if (Ball.isDragging)
             TurnAtTheEdges();
@@ -92,10 +105,12 @@ public sealed class CameraController : Manager<CameraController>
             camera.InvertsSwipe = Input.Pointer.Y > Camera.Main!.WorldToScreen(camera.Target.Position).Y;
     }
 
-    static void ManageHoleCamera() =>
+    static void ManageHoleCameraAndroid() =>
         LetSwipe(HoleCam, IsSwiping ? (Datacontainer.Instance?.lookSens ?? HoleTurnSpeed) + HoleTurnSpeed : 0);
 
-    void ManageOrbitalCamera()
+    void ManageOrbitalCameraAndroid() => ManageOrbitalCamera(mayTakeOver: true);
+
+    void ManageOrbitalCamera(bool mayTakeOver)
     {
         var data = Datacontainer.Instance;
         if (UIManager.i.IsPaused || data is { canTurnCamera: false })
@@ -107,13 +122,13 @@ public sealed class CameraController : Manager<CameraController>
         // The ball takes a few frames to tell a grab from a swipe, and a turn in those would spoil the aim.
         bool mayBeGrab = Ball.canDrag && Ball.rb.IsKinematic && !Ball.touchFlag;
         LetSwipe(Orbital, IsSwiping && !mayBeGrab ? (data?.lookSens ?? 0) + PlayTurnSpeed : 0);
-        playerTookOver |= Input.IsHeld && cameraClickDelay <= 0;
+        playerTookOver |= mayTakeOver && Input.IsHeld && cameraClickDelay <= 0;
 
         if (Ball.isMoving)
         {
             cameraClickDelay -= Time.Step;
-            if (!playerTookOver)
-                TurnToNearHole();
+            if (!playerTookOver && IsHoleInRange)
+                Yaw = Angles.Lerp(Yaw, (holeCamPos!.Position - Ball.Node.Position).Yaw, AutoTurnRate * Time.Step);
         }
         else
         {
@@ -121,12 +136,6 @@ public sealed class CameraController : Manager<CameraController>
             playerTookOver = false;
             lastCameraRotation = Yaw;
         }
-    }
-
-    void TurnToNearHole()
-    {
-        if (holeCamPos?.Position - Ball.Node.Position is { } toHole && toHole.Length() < distanceToRotateCamera)
-            Yaw = Angles.Lerp(Yaw, toHole.Yaw, AutoTurnRate * Time.Step);
     }
 
     void TurnAtTheEdges()

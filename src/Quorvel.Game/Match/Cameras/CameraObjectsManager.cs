@@ -12,6 +12,7 @@ public sealed class CameraObjectsManager : Component
     public Color outlineColor;
 
     readonly CollectedTransparentObjectList transparentObjects = new();
+    readonly List<Node> currentColletedObjects = [];
     readonly List<RayHit> hits = [];
 
     protected override void Awake()
@@ -30,9 +31,16 @@ public sealed class CameraObjectsManager : Component
             Physics.RaycastAll(eye, toBall, toBall.Length(), cameraLayerMask, hits);
         }
 
+        currentColletedObjects.Clear();
         foreach (var hit in hits)
         {
-            var inTheWay = hit.Collider.Node;
+            // A windmill's sails are drawn as one, by the node above their separate hulls.
+            if (hit.Collider.Node.FindAbove<MeshRenderer>() is { } renderer)
+                CollectWithParts(renderer.Node);
+        }
+
+        foreach (var inTheWay in currentColletedObjects)
+        {
             if (!transparentObjects.Contains(inTheWay) && transparentObjects.Add(inTheWay))
                 Dress(inTheWay, materialToChange, new Outline(outlineWidth, outlineColor));
         }
@@ -51,7 +59,7 @@ public sealed class CameraObjectsManager : Component
         var collected = transparentObjects.collectedTransparentObjects;
         for (int k = collected.Count - 1; k >= 0; k--)
         {
-            if (IsHit(collected[k].collectedObject))
+            if (currentColletedObjects.Contains(collected[k].collectedObject))
                 continue;
 
             Dress(collected[k].collectedObject, collected[k].collectedMaterial!, outline: null);
@@ -59,13 +67,10 @@ public sealed class CameraObjectsManager : Component
         }
     }
 
-    bool IsHit(Node node)
+    void CollectWithParts(Node node)
     {
-        foreach (var hit in hits)
-        {
-            if (hit.Collider.Node == node)
-                return true;
-        }
-        return false;
+        currentColletedObjects.Add(node);
+        for (int k = 0; k < node.Children.Count; k++)
+            CollectWithParts(node.Children[k]);
     }
 }

@@ -122,6 +122,7 @@ public sealed partial class UIManager
         bool invites = Ball is { CanShoot: true, isDragging: false, isTravelingThrouhPortal: false };
         selectionImage.Active = invites;
         selectionImage.Alpha = invites ? Math.Min(1, selectionImage.Alpha + Time.Delta / RingFadeSeconds) : 0;
-        selectionImage.ScreenPosition = ball;
+        selectionImage.ScreenPosition = glitter.ScreenPosition = ball;
+        glitter.Active = invites && Ball.activeConsumables[BallController.GlitterSlot];
     }
 }

@@ -8,7 +8,15 @@ public sealed partial class UIManager
     /// <summary>The glow of each slot while it is switched on.</summary>
     public Widget[] activeConsimableImages = [];
 
+    /// <summary>The buttons of the hop, the teleport and the magnet, which turn grey when no use is left.</summary>
+    public Widget[] consumableActions = [];
+
     public Label[] consumableUsesText = [];
+
+    /// <summary>Circles the resting ball while its slot is switched on.</summary>
+    public Widget glitter = null!;
+
+    int[] shownUses = [];
 
     public void UseConsumable(int consumable)
     {
@@ -26,6 +34,7 @@ public sealed partial class UIManager
 
     public void ShowConsumableUses(int[] uses)
     {
+        shownUses = uses;
         foreach (var (text, count) in consumableUsesText.Zip(uses))
             text.Text = count.ToString();
     }
@@ -37,5 +46,7 @@ public sealed partial class UIManager
             Round is { hasMatchBegun: true, isInHole: false } && !timeLeftFlag && !Data.onboarding;
         foreach (var button in ConsumableButtons)
             button.Active = !Ball.isDragging;
+        for (int kind = 0; kind < shownUses.Length; kind++)
+            consumableActions[kind].Greyed = shownUses[kind] <= 0 && !Data.unlimitedConsumables;
     }
 }

@@ -34,9 +34,23 @@ public sealed partial class UIManager
             return;
 
         var finishers = Round.positions.FindAll(position => position.isInHole);
+        ReportOverflows(finishers);
         resultTable.Show(
             isFirstRound ? [.. orderedPositions, .. Round.positions.Except(finishers)] : orderedPositions,
             rounds: [.. Data.roundPositions.Take(Data.nextLevel), finishers]);
+    }
+
+    /// <summary>The table skips what it has no row or cell for.</summary>
+    void ReportOverflows(List<Position> finishers)
+    {
+        if (Data.roundPositions.Count > Standings.Rounds + 1)
+            Log.Info("roundPositions in SetPreviousMoves overflowned");
+        if (Data.roundPositions.Exists(round => round.Count > Standings.Participants))
+            Log.Info("oneRoundPosition 1 in SetPreviousMoves overflowned");
+        if (orderedPositions.Count > Standings.Participants)
+            Log.Info("oneRoundPosition 2 in SetPreviousMoves overflowned");
+        if (finishers.Count > Standings.Participants)
+            Log.Info("inHole in SetFinalMoves overflowned");
     }
 
     void ManageBallPositions()

@@ -1,30 +1,20 @@
 namespace Quorvel.Game;
 
-// What the HUD pins to things in the world: the ghosts' names, "you", and the way to the hole.
+// The markers that show the way to the hole.
 public sealed partial class UIManager
 {
-    const float NameHeight = 0.6f;
-    const float FullSizeNameDistance = 4;
-    const float SmallestName = 0.4f;
-    const float NameAlphaWhileAiming = 0.2f;
-    const float NameFadeRate = 10;
-    const float YouHeight = 0.3f;
     const float FlagMarkerDistance = 25;
     const float FlagMarkerHeight = 9;
     const float HighestFlagMarker = Screen.Height - 270;
     const float HoleRadius = 0.5f;
+    const float MarkerMargin = 60;
 
-    /// <summary>One label for each ghost, in the order of their ids.</summary>
-    public Label[] nameTexts = [];
-
-    public Widget youObject = null!;
     public Widget flagIndicator = null!;
     public Widget flagCompasIndicator = null!;
     public Widget flagCompasIndicatorLeft = null!;
     public Widget flagCompasIndicatorRight = null!;
 
-    RewindObject[] enemies = [];
-    int?[] labelledShots = [];
+    static bool IsAimingHintShown => OnboardingManager.Instance is { aimingHint.Active: true };
 
     /// <summary>Whether anything within <paramref name="radius"/> of a node is in the picture.</summary>
     public static bool ICanSee(Node? node, float radius) =>
@@ -38,37 +28,8 @@ public sealed partial class UIManager
         return point.Z > 0;
     }
 
-    void SetUpMarkers()
-    {
-        enemies = [.. Scenes.FindAll<RewindObject>().OrderBy(ghost => ghost.rewindObjectID)];
-        labelledShots = new int?[enemies.Length];
-    }
-
-    void DrawNames()
-    {
-        if (youObject.Active)
-            youObject.Visible = PinTo(youObject, Ball.Node, YouHeight) && !Ball.isDragging;
-
-        // The names stand close round the ball at the tee, where they would hide the aim.
-        float nameAlpha = Ball.isDragging ? NameAlphaWhileAiming : 1;
-        for (int g = 0; g < enemies.Length; g++)
-        {
-            var (ghost, label) = (enemies[g], nameTexts[g]);
-            label.Active = ghost is { isRewinding: true, Node.IsLive: true }
-                && ICanSee(ghost.Node, BallController.Radius) && PinTo(label, ghost.Node, NameHeight);
-            if (!label.Active)
-                continue;
-
-            float distance = Vector3.Distance(Camera.Main!.Node.Position, ghost.Node.Position);
-            label.Alpha = float.Lerp(label.Alpha, nameAlpha, NameFadeRate * Time.Delta);
-            label.LocalScale = new Vector3(Math.Clamp(FullSizeNameDistance / distance, SmallestName, 1));
-            if (labelledShots[g] != ghost.shots)
-                label.Text = $"<sprite index=0 tint=1> {ghost.shots}\n{PlayerNames.Shown(ghost.OpponentName!)}";
-            labelledShots[g] = ghost.shots;
-        }
-    }
-
-    static bool IsAimingHintShown => OnboardingManager.Instance is { aimingHint.Active: true };
+    /// <summary>The nearest x at which something that reaches so far to either side is wholly on the screen.</summary>
+    static float KeptOnScreen(float x, float reach) => Math.Clamp(x, reach, Screen.Width - reach);
 
     void UpdateFlagIndicator()
     {
@@ -79,8 +40,8 @@ public sealed partial class UIManager
             && PinTo(flagIndicator, hole, FlagMarkerHeight);
 
         // The camera looks down, so high above a far hole is often beyond the top of the picture.
-        if (flagIndicator.ScreenPosition.Y > HighestFlagMarker)
-            flagIndicator.ScreenPosition = flagIndicator.ScreenPosition with { Y = HighestFlagMarker };
+        var pinned = flagIndicator.ScreenPosition;
+        flagIndicator.ScreenPosition = new(KeptOnScreen(pinned.X, MarkerMargin), Math.Min(pinned.Y, HighestFlagMarker));
     }
 
     /// <summary>The compass stands above a hole that is in view; otherwise an arrow tells which way to turn.</summary>
@@ -95,7 +56,10 @@ public sealed partial class UIManager
         flagCompasIndicator.Active = isInView && !flagIndicator.Active;
         flagCompasIndicatorLeft.Active = isSought && !isInView && isToTheLeft;
         flagCompasIndicatorRight.Active = isSought && !isInView && !isToTheLeft;
-        if (isInView)
-            flagCompasIndicator.ScreenPosition = flagCompasIndicator.ScreenPosition with { X = view.ToScreen(hole).X };
+        if (!isInView)
+            return;
+
+        float x = KeptOnScreen(view.ToScreen(hole).X, MarkerMargin);
+        flagCompasIndicator.ScreenPosition = flagCompasIndicator.ScreenPosition with { X = x };
     }
 }

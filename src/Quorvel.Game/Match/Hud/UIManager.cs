@@ -55,7 +55,7 @@ public sealed partial class UIManager : Manager<UIManager>
     {
         SetUpReadOuts();
         SetUpPauseWindow();
-        SetUpMarkers();
+        SetUpNames();
         BallController.LoadConsumableUses();
         time = lastTime = (int)MathF.Round(Round.timeLeft);
         Datacontainer.Instance?.roundEndPositions.ForEach(total => total.isInHole = false);

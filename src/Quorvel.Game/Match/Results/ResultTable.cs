@@ -57,11 +57,6 @@ public sealed partial class ResultTable() : Widget(nameof(ResultTable))
         MarkTies();
     }
 
-    /// <summary>A row has no flag to show.</summary>
-    public void ToggleFlag(int index, bool active)
-    {
-    }
-
     public void SetXP(int index, int xp) => Places[index].SetXP(xp);
 
     public void SetCoins(int index, int coins) => Places[index].SetCoins(coins);

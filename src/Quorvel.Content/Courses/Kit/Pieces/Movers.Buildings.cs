@@ -26,15 +26,15 @@ public static partial class Movers
             var ledge = Box(site.Width + 0.8f, 0.16f, MillDepth + 0.3f, theme.Timber, bevel: 0.04f).Up(Storey);
             var tower = (house ?? MillTower(theme)).Up(Storey);
             var spire = Pyramid(1, 4, Color.White).Scaled(site.Width + 0.5f, 1, MillDepth).Up(Storey);
-            site.Solid([ground, frame, ledge, tower], shape: ground + spire);
 
             var one = sail ?? MillSail(theme);
             var hub = Cone(0.3f, 0.35f, theme.Accent, top: 0.12f, sides: 8).Turned(x: -90)
                 + Rod(default, Vector3.Forward, 0.1f, theme.Timber);
             var wheel = Many(sails, index => one.Turned(z: 360f * index / sails)) + hub;
-            var axle = site.At(ahead: -MillDepth / 2 - 0.55f, up: SailLength + 0.08f);
+            var spin = Movement.Spin(Vector3.Forward, seconds).Ahead(phase);
             var hull = Hulls.Spokes(Hulls.Around(one), sails, Vector3.Forward);
-            Moving(wheel, Movement.Spin(Vector3.Forward, seconds).Ahead(phase), hull)(axle);
+            site.Solid([ground, frame, ledge, tower], shape: ground + spire, part: () =>
+                new Node("Axle") { Mover(wheel, spin, hull) }.At(0, SailLength + 0.08f, -MillDepth / 2 - 0.55f));
             site.Sound("creak_loop");
         };
 

@@ -13,13 +13,8 @@ public static partial class Movers
     const float Clearance = 0.62f;
 
     /// <summary>Any model in any movement about the site's origin. The ball meets its hull, or else its box.</summary>
-    public static Piece Moving(Model model, Movement movement, Template? hull = null) => site => site.Live(() =>
-    {
-        var node = (hull ?? Hulls.Around(model))();
-        node.Add(new MeshRenderer(model.ToMesh(), Material.Lit()) { Shadow = ShadowCasting.Moving });
-        movement.Pose(node, 0);
-        return node.With(new SmoothMotion()).FromTheStart(movement.ClipFor(node));
-    });
+    public static Piece Moving(Model model, Movement movement, Template? hull = null) => site =>
+        site.Live(() => Mover(model, movement, hull ?? Hulls.Around(model)));
 
     /// <summary>A block that slides from one side of the lane to the other.</summary>
     public static Piece Slider(float seconds = 3, float phase = 0, Model? model = null, float? travel = null) => site =>
@@ -115,4 +110,12 @@ public static partial class Movers
         site.Live(() => Look(model).At(points[^1])
             .With(new Move { points = [.. world], orients = [.. headings], accuracy = 1 }));
     };
+
+    static Node Mover(Model model, Movement movement, Template hull)
+    {
+        var node = hull();
+        node.Add(new MeshRenderer(model.ToMesh(), Material.Lit()) { Shadow = ShadowCasting.Moving });
+        movement.Pose(node, 0);
+        return node.With(new SmoothMotion()).FromTheStart(movement.ClipFor(node));
+    }
 }

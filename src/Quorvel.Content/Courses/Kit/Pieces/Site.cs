@@ -79,12 +79,15 @@ public sealed class Site
     /// Something that the ball banks off, and that turns see-through when it hides the ball. Give it a plain
     /// <paramref name="shape"/> to collide with if its look has ledges or nooks that could hold a ball.
     /// </summary>
-    public void Solid(Model look, Model? shape = null, int layer = Layers.Obstacle)
+    /// <param name="part">Something live that is fixed to it, and turns see-through with it.</param>
+    public void Solid(Model look, Model? shape = null, int layer = Layers.Obstacle, Template? part = null)
     {
         var mesh = SceneryPlanter.Grounded(look).ToMesh();
         var hull = Hulls.Exactly(shape ?? look);
         Occupy(look.Bounds.Center.Flat, SceneryPlanter.RadiusOf(look.Centred()) * 0.8f);
-        Live(() => hull().OnLayer(layer).With(new MeshRenderer(mesh, Material.Lit()) { Shadow = ShadowCasting.Still }));
+        Live(() => hull().OnLayer(layer)
+            .With(new MeshRenderer(mesh, Material.Lit()) { Shadow = ShadowCasting.Still })
+            .Set(solid => solid.Add(part?.Invoke())));
     }
 
     /// <summary>Anything with behaviour. The node is made anew for each scene, as a child of the site.</summary>
