@@ -96,6 +96,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         ForgetScene();
+        models.Dispose();
         ui.Dispose();
         scenes.Dispose();
         assets.Dispose();
@@ -118,6 +119,6 @@ public sealed class FrameRenderer : IDisposable
         shadows?.Dispose();
         shadows = null;
         assets.Meshes.FreeUnusedFor(frames: 0);
-        models.Dispose();
+        models.ForgetScene();
     }
 }

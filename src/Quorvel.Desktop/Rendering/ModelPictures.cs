@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Quorvel.Desktop;
@@ -7,7 +8,11 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
 {
     const int ShadowTexels = 1 << 20;
     const int LongestSide = 1536;
-    const int StillsPerFrame = 2;
+
+    /// <summary>Stills up to this size, the cards', outlast their scene: the next menu shows them at once.</summary>
+    const int LongestKeptSide = 448;
+
+    const int FramesKept = 60 * 60 * 30;
 
     /// <summary>A still is taken larger than asked for, so that it stays sharp when it swells or is tilted.</summary>
     const float StillOversize = 1.5f;
@@ -15,7 +20,10 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
     /// <summary>Sizes come in steps, so that a picture that is being scaled is not made anew in every frame.</summary>
     const int SizeStep = 16;
 
-    readonly GpuCache<ModelSprite, Shot> shots = new(_ => new Shot());
+    /// <summary>Once a frame has spent this long on stills, it begins no other.</summary>
+    static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(4);
+
+    readonly GpuCache<ModelSprite, Shot> shots = new(_ => new Shot(), FramesKept);
 
     /// <summary>
     /// Kept until the frame ends: a smaller copy of the same sprite may be waiting to be drawn from one.
@@ -23,7 +31,7 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
     readonly List<Surface?> outgrown = [];
 
     Surface? blank;
-    int takenThisFrame;
+    TimeSpan spentThisFrame;
 
     /// <summary>
     /// A page of cards would stall the frame that opens it. When this is set, its pictures appear over the next frames.
@@ -36,18 +44,20 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
         var shot = shots[model];
         float wanted = Math.Min(Math.Max(width, height), LongestSide);
         bool isTooSmall = shot.Surface is not { } surface || Math.Max(surface.Width, surface.Height) < wanted;
+        long start = Stopwatch.GetTimestamp();
         if (isTooSmall && (!MayLag || model.IsLive || ItsTurnHasCome(model, shot)))
         {
             outgrown.Add(shot.Surface);
             shot.Surface = NewSurface(model, model.IsLive ? wanted : wanted * StillOversize);
             Take(model, shot);
-            takenThisFrame++;
         }
         else if (model.IsLive && shot.TakenInFrame != Time.FrameCount)
         {
             shot.World!.App.Frame(Time.RealDelta);
             Take(model, shot);
         }
+        if (isTooSmall)
+            spentThisFrame += Stopwatch.GetElapsedTime(start);
         return (shot.Surface ?? (blank ??= NewBlank())).Texture;
     }
 
@@ -56,8 +66,11 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
         outgrown.ForEach(surface => surface?.Dispose());
         outgrown.Clear();
         shots.EndFrame();
-        takenThisFrame = 0;
+        spentThisFrame = TimeSpan.Zero;
     }
+
+    public void ForgetScene() => shots.FreeWhere(shot =>
+        shot is not { World: null, Surface: { Width: <= LongestKeptSide, Height: <= LongestKeptSide } });
 
     public void Dispose()
     {
@@ -68,7 +81,7 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
 
     bool ItsTurnHasCome(ModelSprite model, Shot shot)
     {
-        if (takenThisFrame >= StillsPerFrame)
+        if (spentThisFrame >= Budget)
             return false;
         shot.World ??= new ModelWorld(model);
         return assets.Prepare(shot.World.App.Get<Stage>());

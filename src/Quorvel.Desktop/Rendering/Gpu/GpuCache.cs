@@ -3,11 +3,10 @@ namespace Quorvel.Desktop;
 /// <summary>
 /// Keeps what was made on the graphics side for a key, and frees it once it has gone unused for a while.
 /// </summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 1800) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
-    const int FramesKept = 1800;
     const int FramesBetweenSweeps = 300;
 
     readonly Dictionary<TKey, Entry> entries = [];
@@ -27,7 +26,7 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps == 0)
-            FreeUnusedFor(FramesKept);
+            FreeUnusedFor(framesKept);
     }
 
     public void FreeUnusedFor(int frames)
@@ -38,6 +37,15 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
                 continue;
             entry.Value.Dispose();
             entries.Remove(key);
+        }
+    }
+
+    public void FreeWhere(Func<TValue, bool> isUnwanted)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (isUnwanted(entry.Value) && entries.Remove(key))
+                entry.Value.Dispose();
         }
     }
 
