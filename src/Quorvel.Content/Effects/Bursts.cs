@@ -3,6 +3,9 @@ namespace Quorvel.Content;
 /// <summary>The pieces that one-off effects are put together from.</summary>
 public static class Bursts
 {
+    public static readonly Color[] Party = Paints(0xFF4B5C, 0xFFD21E, 0x2FA8FF, 0x6BE03A, 0xC95CFF, 0xFF8A1E);
+    public static readonly Color[] Golds = Paints(0xFFD21E, 0xFFF08A, 0xFFFFFF);
+
     /// <summary>An effect that plays its pieces once, and then removes itself.</summary>
     public static Node Once(string name, params IEnumerable<ParticleSystem> pieces)
     {
@@ -72,6 +75,14 @@ public static class Bursts
         Spin = (-120, 120),
         Additive = 0.3f,
         Colors = colors,
+    };
+
+    /// <summary>One firework's burst.</summary>
+    public static Node Shell(int color, float delay) => new("Shell")
+    {
+        Flash(Color.Hex(color), size: 2, seconds: 0.5f, delay),
+        Sparks([Color.Hex(color), Color.Hex(color).Lighter(0.5f)], count: 48, speed: 3.4f, seconds: 1, delay),
+        Glitter([Color.White], count: 5, speed: 2, delay),
     };
 
     public static ParticleSystem Smoke(Color[] colors, int count, float size, float speed, float seconds) => new()

@@ -9,9 +9,6 @@ public static class HoleEffectLooks
 {
     public const string Default = "Heart";
 
-    static readonly Color[] Party = Paints(0xFF4B5C, 0xFFD21E, 0x2FA8FF, 0x6BE03A, 0xC95CFF, 0xFF8A1E);
-    static readonly Color[] Golds = Paints(0xFFD21E, 0xFFF08A, 0xFFFFFF);
-
     public static Template Of(string name) => name switch
     {
         Default => () => Once(
@@ -118,22 +115,12 @@ public static class HoleEffectLooks
         Fade = (0, 0.2f),
     };
 
-    static Node Fireworks()
-    {
-        return Once("Fireworks", Drops(Golds, count: 8, speed: 6, size: 0.12f)).With(
-            Shell(0xFF4B7C, delay: 0.12f).At(-0.55f, 1.2f, 0),
-            Shell(0x3FD8FF, delay: 0.24f).At(0.6f, 1.5f, 0.2f),
-            Shell(0xFFD21E, delay: 0.36f).At(0, 0.9f, -0.4f),
-            Shell(0xC95CFF, delay: 0.8f).At(-0.2f, 1.7f, 0.4f),
-            Shell(0x7BF04A, delay: 1).At(0.5f, 1.1f, -0.3f));
-
-        static Node Shell(int color, float delay) => new("Shell")
-        {
-            Flash(Color.Hex(color), size: 2, seconds: 0.5f, delay),
-            Sparks([Color.Hex(color), Color.Hex(color).Lighter(0.5f)], count: 48, speed: 3.4f, seconds: 1, delay),
-            Glitter([Color.White], count: 5, speed: 2, delay),
-        };
-    }
+    static Node Fireworks() => Once("Fireworks", Drops(Golds, count: 8, speed: 6, size: 0.12f)).With(
+        Shell(0xFF4B7C, delay: 0.12f).At(-0.55f, 1.2f, 0),
+        Shell(0x3FD8FF, delay: 0.24f).At(0.6f, 1.5f, 0.2f),
+        Shell(0xFFD21E, delay: 0.36f).At(0, 0.9f, -0.4f),
+        Shell(0xC95CFF, delay: 0.8f).At(-0.2f, 1.7f, 0.4f),
+        Shell(0x7BF04A, delay: 1).At(0.5f, 1.1f, -0.3f));
 
     static Node Supernova() => Once("Supernova", Wave(Color.Hex(0xC95CFF), size: 3.4f, seconds: 0.9f)).With(
         new Node("Star")

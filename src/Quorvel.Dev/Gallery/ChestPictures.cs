@@ -9,22 +9,22 @@ sealed class ChestPictures : IGallerySet
     {
         using var game = GameDriver.AtMenu(viewer.Options with { NoBackend = true });
         Open(game, ChestType.Epic,
-            ("Beach Ball", 4), ("coin", 480), ("Foxy", 15), ("gem", 12), ("Rainbow", 3), ("Crown", 2));
+            ("Beach Ball", 4), ("coin", 480), ("Foxy", 15), ("Crown", 2), ("Rainbow", 3), ("gem", 12));
         viewer.Look(game, "closed");
 
         game.Tap("Screen");
-        game.Wait(0.8f);
+        game.Wait(0.75f);
         viewer.Look(game, "opening");
 
-        foreach (var card in (string[])["pieces", "coins", "surplus", "gems"])
+        foreach (var card in (string[])["pieces", "coins", "surplus", "legendary"])
         {
             game.Until(() => ChestRewardManager.i.IsWaitingForTap, "a card");
-            game.Wait(0.75f);
+            game.Wait(card == "legendary" ? 0.45f : 0.75f);
             viewer.Look(game, card);
             game.Tap("Screen");
         }
 
-        game.Wait(0.4f);
+        game.Wait(0.55f);
         viewer.Look(game, "turning");
         game.Tap("RevealAll");
         game.Until("Continue");

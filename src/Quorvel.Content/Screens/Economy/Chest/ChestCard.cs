@@ -13,7 +13,7 @@ static class ChestCard
     const float ShownScale = 1.6f;
     const float RowScale = 0.78f;
 
-    public static Card Build(DealtCard dealt)
+    public static Card Build(DealtCard dealt, Action onTurned)
     {
         var card = new Card(dealt);
         var tone = CardFaces.Tone(dealt.Reward);
@@ -36,6 +36,7 @@ static class ChestCard
         {
             rays.Active = true;
             rays.Add(Sparkles.Burst(tone, 760));
+            onTurned();
         }
         void Rest()
         {

@@ -14,9 +14,10 @@ public static class ChestScene
     public static Node Build()
     {
         var cardPlace = new Vector2(0, ChestCard.ShownY);
+        var stage = new ChestStage();
         var manager = new ChestRewardManager
         {
-            cardTemplate = ChestCard.Build,
+            cardTemplate = dealt => ChestCard.Build(dealt, onTurned: () => stage.Celebrate(dealt)),
             spawnValuesPerRarities = [3, 4, 6, 8, 10],
             gemClasses = new(lowClass: 4, midClass: 12, highClass: 100),
             coins = CurrencyFlights.Coins(cardPlace, CoinCounter),
@@ -30,7 +31,7 @@ public static class ChestScene
         var type = Datacontainer.i.chestType == ChestType.None ? ChestType.Common : Datacontainer.i.chestType;
         return new Node("ChestScene")
         {
-            ChestStage.Build(manager, type),
+            stage.Build(manager, type),
             Interface(manager),
             SceneCurtain.Build(),
             manager,
@@ -47,7 +48,7 @@ public static class ChestScene
         RevealAll(manager),
         (manager.backButton = new Widget("Summary")
         {
-            Labels.Of(LString.YOU_GOT, TextStyles.Title).Sized(960, 96).At(0, 108),
+            Banner(),
             Buttons.Primary("Continue", LString.CONTINUE, manager.BackButton).Wide(520).Bottom(96)
                 .Pivoted().Pulsing(0.02f).Set(it => it.AnswersBackKey = true),
         }.Hidden()),
@@ -57,6 +58,13 @@ public static class ChestScene
         manager.gems.Node,
         manager.cashbackCoins.Node,
     };
+
+    static Widget Banner()
+    {
+        var ribbon = MenuParts.Ribbon(out var title).Sized(720, 156).At(0, 126);
+        title.Text = LString.YOU_GOT.Translated();
+        return ribbon.With(new Animator().State("In", Entrances.Pop(ribbon)));
+    }
 
     static Widget Balance(Sprite icon, RewardType currency, Vector2 iconPlace)
     {
