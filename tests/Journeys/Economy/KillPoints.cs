@@ -1,39 +1,84 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Quorvel.Backend;
+using Files = System.Collections.Generic.Dictionary<string, byte[]>;
+
 namespace Quorvel.Journeys;
 
 /// <summary>
-/// Notes what is on the disk at the end of every frame. That is all that a kill leaves, so starting a game on each
-/// different state tries a kill at every frame, without playing up to each one again.
+/// Notes what is on the disk in every frame. That is all that a kill leaves, so starting a game on each different state
+/// tries a kill at every frame, without playing up to each one again.
 /// </summary>
-sealed class KillPoints : Component
+sealed class KillPoints : Component, IDisposable
 {
-    readonly List<Dictionary<string, byte[]>> states = [];
+    readonly List<Files> states = [];
+    readonly bool withBackend;
+    readonly SqliteConnection? database;
+    long databaseVersion = -1;
 
-    public static KillPoints Watch(GameDriver game)
+    public KillPoints(GameDriver game)
     {
-        var points = new KillPoints();
+        withBackend = !game.Options.NoBackend;
+        if (withBackend)
+        {
+            var path = Path.Combine(game.DataFolder, EmbeddedBackend.FileName);
+            database = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+            database.Open();
+        }
+
         game.Do(() =>
         {
             Prefs.Save();
-            Scenes.PersistentRoot.Add(new Node(nameof(KillPoints)) { points });
+            states.Add(Amended([], DeviceFiles().Concat(ChangedDatabase())));
+            Scenes.PersistentRoot.Add(new Node(nameof(KillPoints)) { this });
         });
-        return points;
     }
 
     /// <summary>What <paramref name="look"/> finds in the menu after each kill, without repeats.</summary>
     public List<T> Outcomes<T>(Func<GameDriver, T> look) => [.. states.Select(files => Revive(files, look)).Distinct()];
 
-    protected override void Awake() => Note();
+    public void Dispose() => database?.Dispose();
 
-    protected override void LateUpdate() => Note();
+    /// <summary>The backend's change is a state of its own: the kill that comes before its answer does.</summary>
+    protected override void LateUpdate()
+    {
+        Note(ChangedDatabase());
+        Note(DeviceFiles());
+    }
 
-    static T Revive<T>(Dictionary<string, byte[]> files, Func<GameDriver, T> look)
+    static Files Amended(Files files, IEnumerable<KeyValuePair<string, byte[]>> changes) =>
+        changes.UnionBy(files, file => file.Key).ToDictionary();
+
+    static Files DeviceFiles() => ((string[])["Items.*", "*.json", "device.id"])
+        .SelectMany(pattern => Directory.GetFiles(Device.DataFolder, pattern))
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    Files ChangedDatabase()
+    {
+        if (database?.ExecuteScalar<long>("PRAGMA data_version") is not { } version || version == databaseVersion)
+            return [];
+
+        databaseVersion = version;
+        var copy = Device.DataPath("copy.db");
+        File.Delete(copy);
+        database.Execute("VACUUM INTO @copy", new { copy });
+        return new() { [EmbeddedBackend.FileName] = File.ReadAllBytes(copy) };
+    }
+
+    void Note(Files files)
+    {
+        if (!files.All(file => file.Value.AsSpan().SequenceEqual(states[^1].GetValueOrDefault(file.Key))))
+            states.Add(Amended(states[^1], files));
+    }
+
+    T Revive<T>(Files files, Func<GameDriver, T> look)
     {
         var folder = Directory.CreateTempSubdirectory("quorvel-killed-");
         try
         {
             foreach (var (name, content) in files)
                 File.WriteAllBytes(Path.Combine(folder.FullName, name), content);
-            using var game = GameDriver.AtMenu(new DriverOptions { NoBackend = true, DataFolder = folder.FullName });
+            using var game = GameDriver.AtMenu(new() { NoBackend = !withBackend, DataFolder = folder.FullName });
             game.Wait(0.5f);
             return look(game);
         }
@@ -41,15 +86,5 @@ sealed class KillPoints : Component
         {
             folder.Delete(recursive: true);
         }
-    }
-
-    void Note()
-    {
-        var saves = Directory.GetFiles(Device.DataFolder, "Items.*")
-            .Concat(Directory.GetFiles(Device.DataFolder, "*.json"));
-        var files = saves.ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
-        var last = states.LastOrDefault() ?? [];
-        if (!files.All(file => file.Value.AsSpan().SequenceEqual(last.GetValueOrDefault(file.Key))))
-            states.Add(files);
     }
 }

@@ -26,30 +26,43 @@ public class KilledMidRewardJourney
         },
     };
 
-    public static TheoryData<string> Names => [.. Rewards.Keys];
+    public static MatrixTheoryData<string, bool> Cases => new(Rewards.Keys, [false, true]);
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void NothingIsLostOrDoubled(string reward)
+    [MemberData(nameof(Cases))]
+    public void NothingIsLostOrDoubled(string reward, bool withBackend)
     {
-        var player = EconomySteps.Player(withBackend: false, coins: 3000, gems: 100).OnePieceShort()
+        var player = EconomySteps.Player(withBackend, coins: 3000, gems: 100).OnePieceShort()
             .WithPref("Chest1", (int)ChestType.Legendary)
+            .WithPref("ChestsUnlocked", 1)
             .WithPref("DailyGiftFirstTime", 1);
         using var game = GameDriver.AtMenu(player);
+        if (withBackend)
+            EnterMatch(game);
         var before = Goods(game);
 
-        var kills = KillPoints.Watch(game);
+        using var kills = new KillPoints(game);
         Rewards[reward](game);
         game.Wait(3);
 
         Assert.Equal([before, Goods(game)], kills.Outcomes(Goods));
     }
 
+    /// <summary>The backend pays only for a match that it has taken the fee for.</summary>
+    static void EnterMatch(GameDriver game)
+    {
+        var isPaid = false;
+        game.Do(() => PFManager.I.StartGame(0, fee => isPaid = ScoreManager.i.RemoveCoins(fee)));
+        game.Until(() => isPaid, "the fee");
+    }
+
     static string Goods(GameDriver game) => game.Read(() =>
     {
         string[] counts =
             ["Coins", "Gems", "Xp", "Chest0", "Chest1", "DailyGiftUnlocking", "ChestTimerUnlocking1", "ChestsUnlocked"];
-        var pieces = ItemsManager.i.allRewards.sRewards.Sum(item => item.currentValue);
+        var pieces = ItemsManager.i.allRewards.sRewards
+            .Where(item => item.rewardType != RewardType.Chest)
+            .Sum(item => item.currentValue);
         return $"{string.Join(", ", counts.Select(key => $"{key} {Prefs.GetInt(key)}"))}, {pieces} pieces";
     });
 }
