@@ -23,6 +23,16 @@ static class EconomySteps
         },
     };
 
+    /// <summary>The way to the cards of a kind.</summary>
+    public static string[] TabsOf(RewardType kind) => kind switch
+    {
+        RewardType.Character => ["Avatar"],
+        RewardType.Ball => ["Customize"],
+        RewardType.Trails => ["Customize", "Trails"],
+        RewardType.HoleEffect => ["Customize", "Effects"],
+        _ => ["Customize", "Hats"],
+    };
+
     extension(GameDriver game)
     {
         public (int Coins, int Gems) Wallet => game.Read(() => (ScoreManager.i.GetCoins(), ScoreManager.i.GetGems()));

@@ -46,7 +46,7 @@ public class RewardLoopJourney
 
         // An item that the chests completed is claimed and equipped, and so is a ball from the shop.
         var won = cards.First(card => !card.IsCurrency).Reward;
-        game.TapThrough([.. TabsOf(won.rewardType), won.name, "Pay"]);
+        game.TapThrough([.. EconomySteps.TabsOf(won.rewardType), won.name, "Pay"]);
         game.AssertWallet(coins -= won.price, gems);
         game.TapThrough(won.name, "Shop", "Buy Unicorn Horn", "Pay");
         game.AssertWallet(coins -= 5000, gems);
@@ -78,15 +78,6 @@ public class RewardLoopJourney
         // A new backend has no other players yet, and says so.
         Assert.All(game.Errors, error => Assert.StartsWith("There is no requested amount of replays", error));
     }
-
-    static string[] TabsOf(RewardType kind) => kind switch
-    {
-        RewardType.Character => ["Avatar"],
-        RewardType.Ball => ["Customize"],
-        RewardType.Trails => ["Customize", "Trails"],
-        RewardType.HoleEffect => ["Customize", "Effects"],
-        _ => ["Customize", "Hats"],
-    };
 
     static void AssertWorn(string name)
     {

@@ -54,6 +54,35 @@ public class ShopJourney
         game.AssertWallet(coins, gems);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0.15f)]
+    public void ADoubleClickBuysOnce(bool withBackend, float gap)
+    {
+        using var game = GameDriver.AtMenu(EconomySteps.Player(withBackend, coins: 9000, gems: 200).OnePieceShort());
+        DoubleClick("Shop", "Buy Cyber", "Pay", "Buy Rare Chest", "PayGems");
+        var cards = game.TapThroughChest();
+        var (coins, gems) = (7000 + cards.Paid(RewardType.Coin), 175 + cards.Paid(RewardType.Gem));
+        game.AssertWallet(coins, gems);
+
+        var won = cards.First(card => !card.IsCurrency).Reward;
+        DoubleClick([.. EconomySteps.TabsOf(won.rewardType), won.name, "Pay"]);
+        game.AssertWallet(coins - won.price, gems);
+
+        void DoubleClick(params string[] controls)
+        {
+            foreach (var control in controls)
+            {
+                game.Until(control);
+                game.Wait(1);
+                var point = game.Read(() => Ui.Current.FindControl(control)!.Value.Point);
+                game.Tap(point);
+                game.Wait(gap);
+                game.Tap(point);
+            }
+        }
+    }
+
     [Fact]
     public void CardsThatCannotBeClaimedSayWhyAndGrantedOnesCanBeWornAtOnce()
     {

@@ -17,7 +17,9 @@ public class Window : Widget
     const float Rim = 6;
     const float HiddenScale = 0.7f;
     const float ShowSeconds = 0.28f;
-    const float HideSeconds = 0.14f;
+
+    /// <summary>Outlasts a double click, whose second half would otherwise press what lies behind.</summary>
+    const float HideSeconds = 0.25f;
 
     readonly Widget dim = Panels.Dim();
 

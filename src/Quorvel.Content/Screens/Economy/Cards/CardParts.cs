@@ -43,9 +43,10 @@ static class CardParts
         new Box(Color.White, Palette.Well, Box.Round) { Outline = 5, OutlineColor = Palette.Outline }
             .Sized(side).With(new Picture(Icons.Tick).Fill(side / 7));
 
-    /// <summary>A bar with a jigsaw piece at its left end.</summary>
+    /// <summary>A bar with a jigsaw piece at its left end. It fills from beside the piece, so that one shows.</summary>
     public static ProgressBar PiecesBar(Rarity rarity) =>
         new ProgressBar(rarity == Rarity.Common ? Palette.Primary : Palette.Of(rarity))
+            .Set(bar => bar.Filling.FillX(36, 6))
             .With(new Picture(CardFaces.Piece).Sized(68).Left(-14).Tilted(10));
 
     /// <summary>A large card among turning rays, for a pop-up.</summary>

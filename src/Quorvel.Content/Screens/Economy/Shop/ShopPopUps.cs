@@ -36,6 +36,7 @@ public static class ShopPopUps
         buy.exitButton = window.CloseButton!;
         buy.backgroundButton = new Button("Outside", buy.OnExitClick);
         buy.backgroundButton.SetParent(window, keepWorldPose: false);
+        window.Transition.buttons.Add(buy.backgroundButton);
         window.Panel.Blocking().SetSiblingIndex(window.Children.Count);
         return window;
     }
