@@ -48,6 +48,22 @@ public class ResetJourney
     }
 
     [Fact]
+    public void ABallPutBackWhereAPlatformHasLeftGoesBackFurther()
+    {
+        var platform = default(Node);
+        var depths = new ResetPos { toPosition = ResetPos.ToPosition.LAST_POS };
+        using var game = OpenWithout(() =>
+            [Floor(8, 4), platform = Floor(8, 10).At(0, 0, 7), Zone(depths, new Vector3(500)).At(0, -250.5f, 0)]);
+        game.Strike(6);
+        Assert.True(game.UntilPlayable().Z > 3);
+
+        game.Strike(20);
+        game.Do(() => platform!.Destroy());
+
+        Assert.Equal(0, Vector3.Distance(Tee, game.UntilPlayable()), 0.01f);
+    }
+
+    [Fact]
     public void ABallThatIsNeverLetGoIsPutBack()
     {
         using var game = Open(() => [Strip(new ObstacleMaterial(), 0, 40), Wall(4), Wall(-4)]);

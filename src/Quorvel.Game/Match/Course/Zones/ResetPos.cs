@@ -73,6 +73,13 @@ public sealed class ResetPos : Component
         }
     }
 
+    // A ball that was put back where a platform once stood can fall in again before its reset is over.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (toPosition == ToPosition.LAST_POS && other.Node.Tag == Tags.Player)
+            GameManager.i.ResetBall(0);
+    }
+
     void HoleIn(BallController ball)
     {
         if (once)
