@@ -23,7 +23,7 @@ public static class Tours
 
         // WIRE(tours): ScifiTour.Design,
 
-        // WIRE(tours): SkyCityTour.Design,
+        SkyCityTour.Design,
     ];
 
     public static IEnumerable<LevelDesign> Levels => All.SelectMany(tour => tour.Levels);

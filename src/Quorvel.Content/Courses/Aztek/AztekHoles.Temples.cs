@@ -2,6 +2,7 @@ using static Quorvel.Content.AztekIdols;
 using static Quorvel.Content.AztekStones;
 using static Quorvel.Content.AztekTemples;
 using static Quorvel.Content.AztekWaters;
+using static Quorvel.Content.Plans;
 
 namespace Quorvel.Content;
 

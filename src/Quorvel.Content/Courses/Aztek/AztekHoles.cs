@@ -1,5 +1,6 @@
 using static Quorvel.Content.AztekIdols;
 using static Quorvel.Content.AztekTemples;
+using static Quorvel.Content.Plans;
 
 namespace Quorvel.Content;
 
@@ -24,10 +25,6 @@ static partial class AztekHoles
         Movers.Bollard(seconds: seconds, phase: phase, model: Spikes(width));
 
     static Piece Swinging(float phase) => Movers.Pendulum(phase: phase, bob: Blade());
-
-    /// <summary>An outline for <see cref="Hole.Area"/>, from its right half.</summary>
-    static (float X, float Z)[] Symmetrical(params (float X, float Z)[] side) =>
-        [.. side, .. side.Reverse().Select(corner => (-corner.X, corner.Z))];
 
     /// <summary>A stepped cross, 4 + 4 steps across.</summary>
     static (float X, float Z)[] SteppedCross(float step)

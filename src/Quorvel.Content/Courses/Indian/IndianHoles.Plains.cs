@@ -2,6 +2,7 @@ using static Quorvel.Content.CanyonCamp;
 using static Quorvel.Content.CanyonLife;
 using static Quorvel.Content.CanyonPieces;
 using static Quorvel.Content.CanyonRocks;
+using static Quorvel.Content.Plans;
 
 namespace Quorvel.Content;
 
@@ -111,8 +112,4 @@ static partial class IndianHoles
         .Straight(3)
         .Plaza(8, 8, enter: -1.5f, rounding: 0.5f).Cup(right: 1.4f, ahead: 1.4f)
         .Put(RoundCactus(), right: 1.6f, ahead: -1.4f).Put(Sand(2.4f, 2.4f), right: -2.2f, ahead: 2.3f);
-
-    /// <summary>An outline from its right half, which is listed from near to far.</summary>
-    static (float X, float Z)[] Symmetrical(params (float X, float Z)[] half) =>
-        [.. half, .. half.Reverse().Select(corner => (-corner.X, corner.Z))];
 }

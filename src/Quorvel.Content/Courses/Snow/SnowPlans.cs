@@ -1,3 +1,5 @@
+using static Quorvel.Content.Plans;
+
 namespace Quorvel.Content;
 
 /// <summary>The outlines of the valley's shaped yards. Each is entered at the origin.</summary>
@@ -44,9 +46,6 @@ static class SnowPlans
     /// <summary>A spot on an arm of the snowflake, measured from the way in.</summary>
     public static (float Right, float Ahead) OnArm(float degrees, float distance) =>
         (distance * float.SinPi(degrees / 180), FlakeReach + distance * float.CosPi(degrees / 180));
-
-    static (float X, float Z)[] Symmetrical(params (float X, float Z)[] right) =>
-        [.. right, .. right.Reverse().Select(corner => (-corner.X, corner.Z))];
 
     static (float X, float Z)[] Smooth(params (float X, float Z)[] corners) =>
     [

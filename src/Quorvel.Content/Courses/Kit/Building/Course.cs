@@ -147,7 +147,7 @@ public sealed partial class Course
         foreach (var (layer, scatter) in theme.Scenery.Index())
             planter.Strew(scatter, layer);
         stillMeshes = furniture.Still.ToMeshes();
-        landMeshes = ModelChunks.Of(land.Surface());
+        landMeshes = ModelChunks.Of(theme.Depths?.Invoke(Bounds) ?? land.Surface());
         waterMeshes = ModelChunks.Of(land.WaterSurface());
     }
 }

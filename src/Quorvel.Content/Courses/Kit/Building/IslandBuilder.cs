@@ -21,7 +21,8 @@ static class IslandBuilder
         var landmark = theme.Landmark.TriangleCount == 0
             ? Model.Empty
             : Fitted(theme.Landmark, LandmarkRadius, LandmarkHeight);
-        return [Crag(theme.Land), Fairway(theme, way), landmark.At(LandmarkPlace), .. Scenery(theme, way)];
+        return [Crag(theme.Land), Fairway(theme, way), landmark.At(LandmarkPlace), theme.IslandTrim,
+            .. Scenery(theme, way)];
     }
 
     static Model Fitted(Model model, float radius, float height) =>

@@ -55,7 +55,9 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, Furniture furni
             var spot = onRim.Moved(-lining.Distance).Turned(-90);
             if (footprint.At(spot.Position).Distance <= lining.Distance * 0.85f || !IsFree(spot.Position, radius))
                 continue;
-            if (HeightFor(Habitat.Land, spot.Position, radius) is { } height && onRim.Position.Y - height < 2)
+            if (lining.IsMounted)
+                Add(model, spot, 1);
+            else if (HeightFor(Habitat.Land, spot.Position, radius) is { } height && onRim.Position.Y - height < 2)
                 Add(model, spot with { Position = spot.Position with { Y = height } }, 1);
         }
     }

@@ -19,6 +19,10 @@ public static class Plans
         return [.. corners.Distinct()];
     }
 
+    /// <summary>An outline from its right half.</summary>
+    public static (float X, float Z)[] Symmetrical(params (float X, float Z)[] right) =>
+        [.. right, .. right.Reverse().Select(corner => (-corner.X, corner.Z))];
+
     /// <summary>An oval with a wavy edge, like a puddle.</summary>
     public static (float X, float Z)[] Blob(float width, float length, int seed = 0, int segments = 28) =>
     [

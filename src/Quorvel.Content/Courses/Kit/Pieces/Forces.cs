@@ -50,22 +50,7 @@ public static class Forces
         site.Live(() => new Node("Wind")
         {
             Push(width, 2.5f, length, push).With(new MaterialTrigger { levelMaterial = LevelMaterial.WIND }),
-            new Node("Streaks")
-            {
-                new ParticleSystem
-                {
-                    PerSecond = 7 * width,
-                    Prewarm = true,
-                    Area = new Vector3(width, 0.1f, 1),
-                    Cone = 0,
-                    Speed = StreakSpeed,
-                    Lifetime = length / StreakSpeed,
-                    Size = 0.06f,
-                    Stretch = 0.12f,
-                    Fade = (0.2f, 0.4f),
-                    Colors = [Color.White.WithAlpha(0.8f)],
-                },
-            }.At(0, 0.65f, -length / 2).Turned(90, 0, 0),
+            Streaks(width, length, StreakSpeed),
         });
         site.Sound("wind_loop");
     };
@@ -177,6 +162,24 @@ public static class Forces
             angularDrag = 2.2f,
         };
     }
+
+    /// <summary>Lines that show air on the move.</summary>
+    internal static Node Streaks(float width, float length, float speed) => new Node("Streaks")
+    {
+        new ParticleSystem
+        {
+            PerSecond = 7 * width,
+            Prewarm = true,
+            Area = new Vector3(width, 0.1f, 1),
+            Cone = 0,
+            Speed = speed,
+            Lifetime = length / speed,
+            Size = 0.06f,
+            Stretch = 0.12f,
+            Fade = (0.2f, 0.4f),
+            Colors = [Color.White.WithAlpha(0.8f)],
+        },
+    }.At(0, 0.65f, -length / 2).Turned(90, 0, 0);
 
     static void Belt(Site site, float width, float length, Color color, float glow, float speed, float push)
     {

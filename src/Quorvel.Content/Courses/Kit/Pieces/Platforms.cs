@@ -47,9 +47,10 @@ public static class Platforms
     };
 
     /// <summary>Any deck on any round of stops, measured from the site: a floe, a flying carpet.</summary>
+    /// <param name="rigging">Goes along with the deck, and the ball passes through it.</param>
     public static Piece Touring(Model model, Vector3[] stops, float seconds = 3, float wait = 0.5f,
-        bool grips = true) =>
-        site => Carrier(site, model, stops, seconds, wait, grips, isLift: false);
+        bool grips = true, Model? rigging = null) =>
+        site => Carrier(site, model, stops, seconds, wait, grips, isLift: false, rigging);
 
     /// <summary>A disc that turns, flush with the floor. Put it in a pit that is 0.03 wider.</summary>
     public static Piece Turntable(float radius, float seconds = 6, Paving? slices = null, Model? model = null) =>
@@ -92,14 +93,16 @@ public static class Platforms
         Prism(Plans.Rectangle(width, length, 0.35f), 0.9f, top).Up(-0.9f)
             .Warped(point => point + point.Flat * point.Y * 0.2f).PaintedBy(face => face.Normal.Y > 0.9f ? top : side);
 
-    static void Carrier(Site site, Model model, Vector3[] stops, float seconds, float wait, bool grips, bool isLift)
+    static void Carrier(Site site, Model model, Vector3[] stops, float seconds, float wait, bool grips, bool isLift,
+        Model? rigging = null)
     {
         var size = model.Bounds.Size with { Y = Thickness };
+        var look = rigging == null ? model : model + rigging;
         foreach (var stop in stops)
             site.Occupy(stop + Vector3.Down * 0.6f, MathF.Max(size.X, size.Z) / 2);
         site.Live(() =>
         {
-            var deck = Look(model).At(stops[0]).OnLayer(Layers.Ground).Tagged(isLift ? Tags.Lift : "");
+            var deck = Look(look).At(stops[0]).OnLayer(Layers.Ground).Tagged(isLift ? Tags.Lift : "");
             deck.Add(new BoxCollider { Size = size, Center = Vector3.Down * Thickness / 2, Material = Surfaces.Floor });
             deck.Add(new Node("Riders") { Trigger(size.X - 0.3f, 0.6f, size.Z - 0.3f), new PlatformTrigger() });
             if (grips)

@@ -35,4 +35,7 @@ public sealed record Lining(float Spacing, params Model[] Models)
 {
     /// <summary>From the middle of the wall.</summary>
     public float Distance { get; init; } = 0.9f;
+
+    /// <summary>Fixed to the wall, level with the floor, so that it needs no land.</summary>
+    public bool IsMounted { get; init; }
 }

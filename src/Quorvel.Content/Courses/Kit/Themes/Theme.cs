@@ -52,6 +52,12 @@ public sealed record Theme
     /// <summary>Seen from afar on every hole, and the heart of the tour's island. Its front faces -z.</summary>
     public Model Landmark { get; init; } = Model.Empty;
 
+    /// <summary>What lies far below a hole that has no land, given the bounds of its floors.</summary>
+    public Func<Bounds, Model>? Depths { get; init; }
+
+    /// <summary>Added to the tour's island, which is 6 in radius and has its top at y = 0.</summary>
+    public Model IslandTrim { get; init; } = Model.Empty;
+
     public Lining[] Linings { get; init; } = [];
 
     /// <summary>Strewn in this order, so list the large before the small.</summary>
