@@ -14,7 +14,8 @@ sealed partial class Rehearsal
     bool isPulled;
     (float, float) zoneDrags;
     TeleportController? enteredPortal;
-    int portalsRestUntil;
+    TeleportController? restingPortal;
+    int portalRestsUntil;
 
     void ResetZones()
     {
@@ -24,7 +25,7 @@ sealed partial class Rehearsal
         sprung.Clear();
         triggersBefore.Clear();
         enteredPortal = null;
-        portalsRestUntil = 0;
+        restingPortal = null;
     }
 
     Ending? FeelZones()
@@ -72,7 +73,7 @@ sealed partial class Rehearsal
                 var seconds = pipe.SecondsTo(0, ball.Position) + pipe.calculatedTimes.Sum() + 2 * Time.Step;
                 ComeOut(mouth.Position, mouth.Forward * BallController.PipeExitImpulse / player.flyingMass, seconds);
                 break;
-            case TeleportController { canTeleport: true } portal when step >= portalsRestUntil:
+            case TeleportController { canTeleport: true } portal when portal != restingPortal || step >= portalRestsUntil:
                 enteredPortal = portal;
                 break;
         }
@@ -107,7 +108,8 @@ sealed partial class Rehearsal
                 var velocity = exit.Node.Forward * TeleportController.ExitSpeed;
                 ComeOut(exit.ExitPoint, velocity, TeleportController.TravelSeconds);
                 enteredPortal = null;
-                portalsRestUntil = step + (int)(TeleportController.RestSeconds / Time.Step);
+                restingPortal = portal;
+                portalRestsUntil = step + (int)(TeleportController.RestSeconds / Time.Step);
                 break;
         }
     }

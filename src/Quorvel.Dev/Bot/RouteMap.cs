@@ -19,6 +19,9 @@ sealed class RouteMap
     const float CutOffPenalty = 15;
     const float SteepestClimb = 0.5f;
 
+    /// <summary>A part of the route that lies this far below a place may be passing under its floor.</summary>
+    const float Storey = 2.5f;
+
     readonly List<Waypoint> waypoints = [];
     readonly List<(float Distance, int Index)> candidates = [];
     readonly CollisionSpace still = Physics.Space.Copy();
@@ -122,7 +125,8 @@ sealed class RouteMap
     {
         var length = (to - from).Flat.Length();
         var isTooHigh = to.Y - from.Y > BallController.Radius * 2 + length * SteepestClimb;
-        if (isTooHigh || still.Linecast(from, to, 1 << Layers.Wall, out _))
+        var isUnderneath = from.Y - to.Y > Storey && still.Linecast(from, to, Layers.GroundMask, out _);
+        if (isTooHigh || isUnderneath || still.Linecast(from, to, 1 << Layers.Wall, out _))
             return false;
 
         for (var along = Spacing; length > Alongside && along < length; along += Spacing)
