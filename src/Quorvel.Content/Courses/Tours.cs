@@ -21,7 +21,7 @@ public static class Tours
 
         AztekTour.Design,
 
-        // WIRE(tours): ScifiTour.Design,
+        ScifiTour.Design,
 
         SkyCityTour.Design,
     ];

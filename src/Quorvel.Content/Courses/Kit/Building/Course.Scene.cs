@@ -57,6 +57,7 @@ public sealed partial class Course
             Drawn(landMeshes, lit, ShadowCasting.None),
             Drawn(waterMeshes, water, ShadowCasting.None),
             Drawn([markings], new Material { Blend = Blend.Transparent }, ShadowCasting.None),
+            theme.Backdrop?.Invoke(),
             theme.Weather?.Invoke(),
         };
     }

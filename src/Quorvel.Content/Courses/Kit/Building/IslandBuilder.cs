@@ -21,7 +21,7 @@ static class IslandBuilder
         var landmark = theme.Landmark.TriangleCount == 0
             ? Model.Empty
             : Fitted(theme.Landmark, LandmarkRadius, LandmarkHeight);
-        return [Crag(theme.Land), Fairway(theme, way), landmark.At(LandmarkPlace), theme.IslandTrim,
+        return [theme.IslandBase ?? Crag(theme.Land), Fairway(theme, way), landmark.At(LandmarkPlace), theme.IslandTrim,
             .. Scenery(theme, way)];
     }
 

@@ -9,6 +9,9 @@ public sealed record Theme
     /// <summary>Particles that follow the camera; see <see cref="Content.Weather"/>.</summary>
     public Template? Weather { get; init; }
 
+    /// <summary>What lies far beyond all scenery, in place of land: planets. It stands at the tee.</summary>
+    public Template? Backdrop { get; init; }
+
     public Land Land { get; init; } = new();
 
     public Paving Fairway { get; init; } = new(Color.Hex(0x7BDC4A), Color.Hex(0x63C93C));
@@ -57,6 +60,9 @@ public sealed record Theme
 
     /// <summary>Added to the tour's island, which is 6 in radius and has its top at y = 0.</summary>
     public Model IslandTrim { get; init; } = Model.Empty;
+
+    /// <summary>In place of the rock under the tour's island: 6 in radius, with its top at y = 0.</summary>
+    public Model? IslandBase { get; init; }
 
     public Lining[] Linings { get; init; } = [];
 
