@@ -7,6 +7,8 @@ public sealed class Monkey
 
     static readonly string[] Words = ["Ann", "Ёжик", "<size=300>big", "' OR 1=1 --", "../../x", "12345", " ", new('W', 300)];
 
+    static readonly string[] WaysOn = ["Continue", "Play", "Home"];
+
     readonly GameDriver game;
     readonly Random chance;
     readonly (float Weight, Action Act)[] habits;
@@ -38,11 +40,12 @@ public sealed class Monkey
         ];
     }
 
-    /// <summary>Odd seeds play a newcomer, even seeds someone who is past the tutorials.</summary>
+    /// <summary>Odd seeds play a newcomer, even seeds someone who can afford every tour.</summary>
     public static MonkeyReport Play(int seed, double minutes, bool noBackend)
     {
         var options = new DriverOptions { Seed = seed, NoBackend = noBackend };
-        using var game = new GameDriver(seed % 2 == 0 ? options.AsReturningPlayer() : options);
+        var returning = options.AsReturningPlayer().WithPref(ScoreManager.Key.Coins, 50_000).WithPref(ScoreManager.Key.Xp, 200_000);
+        using var game = new GameDriver(seed % 2 == 0 ? returning : options);
         var monkey = new Monkey(game, seed);
         while (game.Seconds < minutes * 60)
         {
@@ -56,8 +59,13 @@ public sealed class Monkey
     void Act()
     {
         // Left to chance alone, it would abandon every match and never see a result or a chest.
-        if (game.Ball is { } ball && chance.NextSingle() < 0.85f)
+        var urge = chance.NextSingle();
+        if (game.Ball is { } ball && urge < 0.95f && !game.Shows("Continue"))
             PlayGolf(ball);
+        else if (game.Scene == "Loading" && urge < 0.95f)
+            game.Wait(0.5f);
+        else if (urge < 0.3f && Array.Find(WaysOn, game.Shows) is { } wayOn)
+            TapIfItIsThere(wayOn);
         else
             FollowAHabit();
 
@@ -97,6 +105,12 @@ public sealed class Monkey
     void TapAControl()
     {
         if (game.Controls is [_, ..] controls && Pick(controls) is var control)
+            game.Tap(new Vector2(control.X, control.Y));
+    }
+
+    void TapIfItIsThere(string name)
+    {
+        if (game.Controls.Find(control => control.Name == name) is { } control)
             game.Tap(new Vector2(control.X, control.Y));
     }
 
