@@ -26,7 +26,7 @@ public sealed class EmbeddedBackend : IBackendConnection
         {
             try
             {
-                var database = await Database.OpenSqlite(Path.Combine(dataFolder, FileName));
+                var database = await EmbeddedDatabase.Open(Path.Combine(dataFolder, FileName));
                 var service = new BackendService(database, settings, clock, reportFault) { Chance = new Random(seed) };
                 return new Opened(database, service);
             }

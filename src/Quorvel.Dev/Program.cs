@@ -10,14 +10,24 @@ static class Program
         foreach (var command in Discover.All<IVerb>().Select(verb => verb.Describe()).OrderBy(command => command.Name))
             root.Add(command);
 
+        var parsed = root.Parse(args);
+        if (args.Length > 0 && parsed.Errors is [.., var error])
+            return Refuse($"{error.Message} --help tells more.");
+
         try
         {
-            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception problem) when (problem is LaunchException or DriverException)
+        catch (Exception problem)
+            when (problem is LaunchException or DriverException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(problem.Message);
-            return 1;
+            return Refuse(problem.Message);
         }
+    }
+
+    static int Refuse(string why)
+    {
+        Console.Error.WriteLine(why);
+        return 1;
     }
 }

@@ -14,7 +14,9 @@ public abstract class Database : IAsyncDisposable
     internal abstract string? SchemaLock { get; }
 
     /// <summary>Opens the file, creating it or upgrading its schema as needed.</summary>
-    public static Task<Database> OpenSqlite(string path) => Upgraded(new SqliteDatabase(path));
+    /// <param name="keepLogEmpty">Every commit is copied into the file at once, not only into the log beside it.</param>
+    public static Task<Database> OpenSqlite(string path, bool keepLogEmpty = false) =>
+        Upgraded(new SqliteDatabase(path, keepLogEmpty));
 
     /// <summary>Connects, and creates or upgrades the schema as needed.</summary>
     public static Task<Database> OpenPostgres(string connectionString) =>

@@ -19,13 +19,15 @@ sealed class SqliteDatabase : Database
     readonly Channel<PendingWrite> queue = Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
     readonly Task writing;
 
-    public SqliteDatabase(string path)
+    public SqliteDatabase(string path, bool keepLogEmpty)
     {
         PrivateFile.CreateIfMissing(path);
         connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
         writer = new SqliteConnection(connectionString + ";Pooling=False");
         writer.Open();
         writer.Execute("PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+        if (keepLogEmpty)
+            writer.Execute("PRAGMA wal_autocheckpoint = 1");
 
         // A thread of its own, because it blocks on the disk, and must not wait behind the requests that it serves.
         writing = Task.Factory.StartNew(WriteQueued, TaskCreationOptions.LongRunning);

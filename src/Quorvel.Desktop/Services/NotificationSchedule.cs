@@ -42,10 +42,10 @@ public sealed class NotificationSchedule : INotificationService, IDisposable
     {
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<List<Notification>>(
-                    File.ReadAllBytes(path), JsonSerializerOptions.Strict) ?? []
-                : [];
+            var stored = File.Exists(path)
+                ? JsonSerializer.Deserialize<List<Notification?>>(File.ReadAllBytes(path), JsonSerializerOptions.Strict)
+                : null;
+            return [.. stored?.OfType<Notification>() ?? []];
         }
         catch (JsonException)
         {

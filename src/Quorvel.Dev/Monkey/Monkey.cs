@@ -4,8 +4,10 @@ namespace Quorvel.Dev;
 public sealed class Monkey
 {
     const float DeadEndSeconds = 120;
+    const float SuspectSeconds = 5;
 
-    static readonly string[] Words = ["Ann", "Ёжик", "<size=300>big", "' OR 1=1 --", "../../x", "12345", " ", new('W', 300)];
+    static readonly string[] Words =
+        ["Ann", "Ёжик", "<size=300>big", "' OR 1=1 --", "../../x", "12345", " ", new('W', 300)];
 
     static readonly string[] WaysOn = ["Continue", "Play", "Home"];
 
@@ -13,6 +15,7 @@ public sealed class Monkey
     readonly Random chance;
     readonly (float Weight, Action Act)[] habits;
     readonly SortedSet<string> scenes = [];
+    readonly SortedDictionary<string, int> taps = new(StringComparer.Ordinal);
     readonly List<string> findings = [];
     string place = "";
     double placeSince;
@@ -40,20 +43,34 @@ public sealed class Monkey
         ];
     }
 
+    /// <summary>Neither a restart nor a lost link may rescue the monkey from a dead end before it is counted.</summary>
+    bool MayBeStuck => game.Seconds - placeSince > SuspectSeconds;
+
     /// <summary>Odd seeds play a newcomer, even seeds someone who can afford every tour.</summary>
     public static MonkeyReport Play(int seed, double minutes, bool noBackend)
     {
         var options = new DriverOptions { Seed = seed, NoBackend = noBackend };
-        var returning = options.AsReturningPlayer().WithPref(ScoreManager.Key.Coins, 50_000).WithPref(ScoreManager.Key.Xp, 200_000);
-        using var game = new GameDriver(seed % 2 == 0 ? returning : options);
+        var rich = options.AsReturningPlayer()
+            .WithPref(ScoreManager.Key.Coins, 50_000)
+            .WithPref(ScoreManager.Key.Gems, 2_000)
+            .WithPref(ScoreManager.Key.Xp, 200_000);
+        using var game = new GameDriver(seed % 2 == 0 ? rich : options);
+        return Play(game, seed, minutes);
+    }
+
+    /// <summary>Plays on from wherever the game stands.</summary>
+    public static MonkeyReport Play(GameDriver game, int seed, double minutes)
+    {
         var monkey = new Monkey(game, seed);
-        while (game.Seconds < minutes * 60)
+        for (var end = game.Seconds + minutes * 60; game.Seconds < end;)
         {
             monkey.Act();
             monkey.TakeStock();
         }
 
-        return new MonkeyReport(monkey.exceptions, monkey.deadEnds, monkey.negativeBalances, [.. monkey.scenes], monkey.findings);
+        return new MonkeyReport(
+            monkey.exceptions, monkey.deadEnds, monkey.negativeBalances, [.. monkey.scenes], monkey.taps,
+            monkey.findings);
     }
 
     void Act()
@@ -104,14 +121,20 @@ public sealed class Monkey
 
     void TapAControl()
     {
-        if (game.Controls is [_, ..] controls && Pick(controls) is var control)
-            game.Tap(new Vector2(control.X, control.Y));
+        if (game.Controls is [_, ..] controls)
+            Tap(Pick(controls));
     }
 
     void TapIfItIsThere(string name)
     {
         if (game.Controls.Find(control => control.Name == name) is { } control)
-            game.Tap(new Vector2(control.X, control.Y));
+            Tap(control);
+    }
+
+    void Tap(ControlState control)
+    {
+        taps[control.Name] = taps.GetValueOrDefault(control.Name) + 1;
+        game.Tap(new Vector2(control.X, control.Y));
     }
 
     void Minimise()
@@ -122,14 +145,16 @@ public sealed class Monkey
 
     void LoseTheLink()
     {
+        if (MayBeStuck)
+            return;
+
         game.SetLink(false);
         linkBackAt = game.Seconds + 12 * chance.NextDouble();
     }
 
     void Restart()
     {
-        // A restart must not rescue the monkey from a dead end before it is counted.
-        if (game.Seconds - placeSince < DeadEndSeconds / 8)
+        if (!MayBeStuck)
             game.Restart();
     }
 

@@ -38,6 +38,7 @@ sealed class DriveVerb : IVerb
         if (options.DataFolder != null || arguments.GetValue(server) != null)
             options = options with { StartTime = DateTimeOffset.UtcNow };
 
+        using var folderLock = options.DataFolder == null ? null : DataFolderLock.Take(options.DataFolder);
         using var game = new GameDriver(options with { TimeZone = TimeZoneInfo.Local });
         while (Console.ReadLine() is { } line)
         {

@@ -9,6 +9,9 @@ public static class Prefs
     /// <summary>Every key with its int, float or string.</summary>
     public static IReadOnlyDictionary<string, object> All => Store.Values;
 
+    /// <summary>This run began with none because their file was damaged, not because the player is new.</summary>
+    public static bool WereLost => Store.WereLost;
+
     static PrefsStore Store => App.Current.Get<PrefsStore>();
 
     public static bool HasKey(string key) => Store.Values.ContainsKey(key);

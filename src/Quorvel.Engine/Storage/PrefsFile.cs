@@ -40,7 +40,7 @@ static partial class PrefsFile
     {
         foreach (var (key, value) in group)
         {
-            if (value != null)
+            if (value is float number ? float.IsFinite(number) : value != null)
                 values[key] = value;
         }
     }

@@ -8,7 +8,13 @@ sealed class PrefsStore : EngineModule
     readonly string path = Device.DataPath(PrefsFile.Name);
     double? saveAt;
 
-    public PrefsStore() => Values = PrefsFile.Read(path);
+    public PrefsStore()
+    {
+        Values = PrefsFile.Read(path);
+        WereLost = SafeFile.IsLost(path);
+    }
+
+    public bool WereLost { get; }
 
     public Dictionary<string, object> Values { get; }
 

@@ -17,4 +17,13 @@ public class WholeGameChecks
         Assert.True(report.Findings.Count == 0, string.Join('\n', report.Findings));
         Assert.Contains("MainMenu", report.Scenes);
     }
+
+    [Fact]
+    public void AMonkeyNoticesAMenuThatTakesNoTaps()
+    {
+        using var game = GameDriver.AtMenu(new DriverOptions { NoBackend = true });
+        game.Do(() => LoadingManager.i.SceneTransitionAnimation(fadeIn: true, animate: false, useMask: false));
+
+        Assert.Equal(1, Monkey.Play(game, seed: 1, minutes: 2.2).DeadEnds);
+    }
 }

@@ -66,6 +66,16 @@ public sealed partial class ScoreManager : PersistentManager<ScoreManager>
 
     public void GemAdd() => SetGems(Math.Max(0, Amounts.Add(GetGems(), DeveloperCurrency)));
 
+    /// <summary>Nothing in the game stores a negative amount, so one can only come from a damaged file.</summary>
+    protected override void Awake()
+    {
+        foreach (var key in (string[])[Key.Coins, Key.Gems, Key.Xp, Key.Level])
+        {
+            if (Prefs.GetInt(key) < 0)
+                Prefs.SetInt(key, key == Key.Level ? levelDefaultValue : 0);
+        }
+    }
+
     static bool Covers(int balance, int price, string toast, float toastDelay)
     {
         if (balance < price)

@@ -53,8 +53,9 @@ public sealed class TestStoreFront(Func<IReadOnlyList<StoreProduct>, string, She
     {
         try
         {
-            return JsonSerializer.Deserialize<List<Purchase>>(
-                Prefs.GetString(PendingKey, "[]"), JsonSerializerOptions.Strict) ?? [];
+            var stored = JsonSerializer.Deserialize<List<Purchase?>>(
+                Prefs.GetString(PendingKey, "[]"), JsonSerializerOptions.Strict);
+            return [.. stored?.OfType<Purchase>() ?? []];
         }
         catch (JsonException)
         {

@@ -61,7 +61,7 @@ public sealed partial class Datacontainer : PersistentManager<Datacontainer>
         if (!PFManager.I.UsePlayFab && !Prefs.GetBool(UI_ONBOARDING_DONE)
             && uiOnboardingState == UIOnboardingState.BeforeChest)
         {
-            ItemsManager.i.DeleteAllItems();
+            StartTutorialAfresh();
         }
 
         CustomAnalytics.Instance?.StartGame(firstTime: !Prefs.GetBool(PrefKeys.FirstTimeOpening));
@@ -69,6 +69,21 @@ public sealed partial class Datacontainer : PersistentManager<Datacontainer>
 
     protected override void Update() =>
         connectionLostWaitTime = Device.HasLink ? ConnectionGrace : connectionLostWaitTime - Time.Delta;
+
+    /// <summary>The tutorial needs an empty collection. One who has only lost the preferences is spared both.</summary>
+    static void StartTutorialAfresh()
+    {
+        var items = ItemsManager.i.allRewards.sRewards;
+        if (Prefs.WereLost && items.Exists(item => !item.isDefault && (item.isUnlocked || item.currentValue > 0)))
+        {
+            Prefs.SetBool(PrefKeys.FirstTimeOpening, true);
+            Prefs.SetBool(UI_ONBOARDING_DONE, true);
+        }
+        else
+        {
+            ItemsManager.i.DeleteAllItems();
+        }
+    }
 
     /// <summary>Reads the opponents' names and the index of the built-in plays.</summary>
     partial void StartOpponents();
