@@ -9,6 +9,7 @@ public sealed class GameHost : IDisposable
     public GameHost(GameOptions options, Action<App>? beforeStart = null)
     {
         var firstScene = IndexOfScene(options.FirstScene);
+        CheckSpecificLevels(options.Developer);
         Directory.CreateDirectory(options.DataFolder);
         if (options.Developer.RecordGame)
             options = options.AsOwnOperator();
@@ -56,6 +57,15 @@ public sealed class GameHost : IDisposable
     {
         deviceServices.Dispose();
         connection.Dispose();
+    }
+
+    static void CheckSpecificLevels(DeveloperSwitches switches)
+    {
+        if (switches is { LoadSpecificLevel: true, SpecificLevelString: [] })
+            throw new LaunchException("The setting loadSpecificLevel needs specificLevelString.");
+
+        foreach (var scene in switches.SpecificLevelString)
+            IndexOfScene(scene);
     }
 
     static int IndexOfScene(string? name)

@@ -18,12 +18,17 @@ static class Program
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception problem)
-            when (problem is LaunchException or DriverException or IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (IsTheUsersToMend(Cause(problem)))
         {
-            return Refuse(problem.Message);
+            return Refuse(Cause(problem).Message);
         }
     }
+
+    static Exception Cause(Exception problem) =>
+        problem is AggregateException { InnerException: { } first } ? Cause(first) : problem;
+
+    static bool IsTheUsersToMend(Exception problem) =>
+        problem is LaunchException or DriverException or IOException or UnauthorizedAccessException;
 
     static int Refuse(string why)
     {

@@ -18,7 +18,7 @@ public static class Holes
     public static IReadOnlyList<string>? Named(string? name)
     {
         var chosen = All.Where(level => name == null || Is(TourOf(level).ToString()))
-            .Concat(GameScenes.All.Select(scene => scene.Name).Where(Is))
+            .Concat(GameScenes.All.Skip(SceneIndex.OnBoarding).Select(scene => scene.Name).Where(Is))
             .ToList();
         return chosen.Count > 0 || name == null ? chosen : null;
 
@@ -30,7 +30,7 @@ public static class Holes
         Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel()
             .AsOrdered()
-            .WithDegreeOfParallelism(Math.Max(threads, 1))
+            .WithDegreeOfParallelism(threads)
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)
             .Select(work);
 

@@ -29,9 +29,10 @@ public static class DriverCommands
             ("state", _) => DoNothing,
             ("tap", [var x, var y]) => () => game.Tap(new Vector2(x, y)),
             ("tap", _) when rest != "" => () => game.Tap(rest),
-            ("drag", [var x1, var y1, var x2, var y2, >= 0 and var seconds]) => () => game.Drag(new(x1, y1), new(x2, y2), seconds),
+            ("drag", [var x1, var y1, var x2, var y2, >= 0 and var seconds]) =>
+                () => game.Drag(new(x1, y1), new(x2, y2), seconds),
             ("type", _) => () => game.Type(rest),
-            ("key", null) when Enum.TryParse<Key>(rest, ignoreCase: true, out var key) => () => game.PressKey(key),
+            ("key", _) when KeyNamed(rest) is { } key => () => game.PressKey(key),
             ("wait", [>= 0 and var seconds]) => () => game.Wait(seconds),
             ("until", _) when rest != "" => () => game.Until(rest),
             ("until-scene", _) when rest != "" => () => game.UntilScene(rest),
@@ -40,7 +41,8 @@ public static class DriverCommands
             ("first-run", _) => game.FirstRun,
             ("skip", [>= 0 and < MostHours and var hours]) => () => game.Skip(TimeSpan.FromHours(hours)),
             ("link", _) when rest is "on" or "off" => () => game.SetLink(rest == "on"),
-            ("pref", _) when rest.Split(' ', 2) is [var name, var value] => () => game.SetPref(name, PrefValue(value)),
+            ("pref", _) when rest.Split(' ', 2) is [var name, var value] =>
+                () => game.SetPref(name, PrefValue(value, game.Read(() => Prefs.All.GetValueOrDefault(name)))),
             ("restart", _) => game.Restart,
             ("picture", _) when rest != "" => () => game.Picture(rest),
             _ => throw new DriverException($"Not a command, or not its arguments: {command} {rest}".TrimEnd()),
@@ -61,8 +63,13 @@ public static class DriverCommands
         return numbers.All(float.IsFinite) ? numbers : null;
     }
 
-    static object PrefValue(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole
+    static Key? KeyNamed(string name) =>
+        name.All(char.IsLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : null;
+
+    /// <summary>A key that holds a text or a fraction keeps that type, since the game would not read another.</summary>
+    static object PrefValue(string text, object? old) =>
+        old is string ? text
+        : old is not float && int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole
         : Numbers(text) is [var fraction] ? fraction
         : text;
 }

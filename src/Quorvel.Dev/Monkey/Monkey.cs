@@ -11,12 +11,16 @@ public sealed class Monkey
 
     static readonly string[] WaysOn = ["Continue", "Play", "Home"];
 
+    /// <summary>The share of its moves in a match that go to playing it. One is drawn for each match.</summary>
+    static readonly float[] Keennesses = [0.85f, 0.97f, 0.998f, 0.998f];
+
     readonly GameDriver game;
     readonly Random chance;
     readonly (float Weight, Action Act)[] habits;
     readonly SortedSet<string> scenes = [];
     readonly SortedDictionary<string, int> taps = new(StringComparer.Ordinal);
     readonly List<string> findings = [];
+    float keenness = Keennesses[1];
     string place = "";
     double placeSince;
     double? linkBackAt;
@@ -76,10 +80,13 @@ public sealed class Monkey
     void Act()
     {
         // Left to chance alone, it would abandon every match and never see a result or a chest.
+        if (game.Scene == "MainMenu")
+            keenness = Pick(Keennesses);
+
         var urge = chance.NextSingle();
-        if (game.Ball is { } ball && urge < 0.95f && !game.Shows("Continue"))
+        if (game.Ball is { } ball && urge < keenness && !game.Shows("Continue"))
             PlayGolf(ball);
-        else if (game.Scene == "Loading" && urge < 0.95f)
+        else if (game.Scene == "Loading" && urge < keenness)
             game.Wait(0.5f);
         else if (urge < 0.3f && Array.Find(WaysOn, game.Shows) is { } wayOn)
             TapIfItIsThere(wayOn);

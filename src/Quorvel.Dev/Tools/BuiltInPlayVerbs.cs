@@ -22,7 +22,7 @@ sealed class TradePlaysVerb : ToolVerb
 
     protected override async Routine Work()
     {
-        var tool = new TradePlays { untradedFolder = untraded(), path = path() };
+        var tool = new TradePlays { untradedFolder = Existing(untraded()), path = path() };
         Action file = naming() switch
         {
             Naming.Marked => tool.Trade,
@@ -46,7 +46,7 @@ sealed class RatePlaysVerb : ToolVerb
 
     protected override async Routine Work() => new TradePlays
     {
-        path = path(),
+        path = Existing(path()),
         levelDictionarie = { levelPairs = [.. tours().SelectMany(tour => LevelsOf(tour).levelPairs)] },
     }.RatePlays();
 }
@@ -74,11 +74,12 @@ sealed class DeleteSavedPlaysVerb : ToolVerb
         all = Option("--all", "Delete all of the level's plays.", false);
     }
 
-    protected override string Scene => level();
+    protected override string Scene =>
+        Holes.All.Contains(level()) ? level() : throw new LaunchException($"There is no level named '{level()}'.");
 
     protected override async Routine Work()
     {
-        RewindController.i.path = path();
+        RewindController.i.path = Existing(path());
         if (all())
             RewindController.i.DeleteAllPlays();
         else

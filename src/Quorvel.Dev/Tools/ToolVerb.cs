@@ -31,6 +31,10 @@ abstract class ToolVerb(string name, string description) : IVerb
         levelPairs = Tours.Dictionary().levelPairs.FindAll(pair => tour == Tour.NONE || pair.levelID == tour),
     };
 
+    /// <summary>For a folder that the tool would otherwise take as empty, or create.</summary>
+    protected static string Existing(string folder) =>
+        Directory.Exists(folder) ? folder : throw new DirectoryNotFoundException($"There is no folder {folder}.");
+
     /// <summary>Runs inside the game.</summary>
     protected abstract Routine Work();
 
@@ -85,7 +89,7 @@ abstract class ToolVerb(string name, string description) : IVerb
         {
             await Work();
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Error(problem.Message);
         }

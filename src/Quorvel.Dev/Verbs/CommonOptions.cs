@@ -23,6 +23,17 @@ static class CommonOptions
 
     public static Option<string?> Server() => new("--server") { Description = "The address of a shared server." };
 
+    public static Option<int> Count(string name, string description, int byDefault, int most, int least = 1)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var text] && !(int.TryParse(text.Value, out var n) && n >= least && n <= most))
+                given.AddError($"{name} must be from {least} to {most}.");
+        });
+        return option;
+    }
+
     /// <summary>The environment's settings, then the command line's. The environment never redirects to a player's data.</summary>
     public static GameOptions Apply(GameOptions options, string[]? assignments, string? server) =>
         (options.WithEnvironment(Environment.GetEnvironmentVariable) with { DataFolder = options.DataFolder })

@@ -8,7 +8,7 @@ sealed class CoursesVerb : IVerb
     readonly Option<int> seed = LevelOptions.Seed();
     readonly Option<int> threads = LevelOptions.Threads();
     readonly Option<int> strokes =
-        new("--strokes") { Description = "Random strokes a hole.", DefaultValueFactory = _ => 200 };
+        CommonOptions.Count("--strokes", "Random strokes a hole.", 200, most: 1_000_000, least: 0);
     readonly Option<bool> diary =
         new("--diary") { Description = "Tell on standard error how the bot played each hole." };
 

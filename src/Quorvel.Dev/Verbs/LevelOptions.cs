@@ -23,9 +23,6 @@ static class LevelOptions
     public static Option<int> Seed() =>
         new("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
 
-    public static Option<int> Threads() => new("--threads")
-    {
-        Description = "How many levels are worked on at once.",
-        DefaultValueFactory = _ => Environment.ProcessorCount,
-    };
+    public static Option<int> Threads() =>
+        CommonOptions.Count("--threads", "Levels worked on at once.", Environment.ProcessorCount, most: 512);
 }

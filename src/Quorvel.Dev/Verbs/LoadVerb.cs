@@ -4,9 +4,12 @@ namespace Quorvel.Dev;
 
 sealed class LoadVerb : IVerb
 {
-    readonly Option<int> players = Count("--players", "Each makes one call after another.", 64, most: 1000);
-    readonly Option<int> seconds = Count("--seconds", "How long to measure, after a short warm-up.", 10, most: 600);
-    readonly Option<int> servers = Count("--servers", "They share one database.", 1, most: 8);
+    readonly Option<int> players =
+        CommonOptions.Count("--players", "Each makes one call after another.", 64, most: 1000);
+    readonly Option<int> seconds =
+        CommonOptions.Count("--seconds", "How long to measure, after a short warm-up.", 10, most: 600);
+    readonly Option<int> servers =
+        CommonOptions.Count("--servers", "They share one database.", 1, most: 8);
 
     readonly Option<string> database = new Option<string>("--database") { DefaultValueFactory = _ => "sqlite" }
         .AcceptOnlyFromAmong("sqlite", "postgres");
@@ -26,16 +29,5 @@ sealed class LoadVerb : IVerb
             return report is { Failures: 0, Mismatches: 0 } ? 0 : 1;
         });
         return command;
-    }
-
-    static Option<int> Count(string name, string description, int byDefault, int most)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
-        option.Validators.Add(given =>
-        {
-            if (given.Tokens is [var text] && !(int.TryParse(text.Value, out var n) && n >= 1 && n <= most))
-                given.AddError($"{name} must be from 1 to {most}.");
-        });
-        return option;
     }
 }

@@ -12,7 +12,9 @@ sealed class MonkeyVerb : IVerb
         DefaultValueFactory = _ => 1,
     };
 
-    readonly Option<uint> minutes = new("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
+    readonly Option<double> minutes =
+        new("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
+
     readonly Option<bool> noBackend = CommonOptions.NoBackend();
 
     public Command Describe()
@@ -20,6 +22,9 @@ sealed class MonkeyVerb : IVerb
         var command = new Command("monkey", "Tap, drag, type, restart and lose the link at random.") { seed, minutes, noBackend };
         command.SetAction(arguments =>
         {
+            if (arguments.GetValue(minutes) is not (> 0 and < double.PositiveInfinity))
+                throw new DriverException("--minutes must be above 0.");
+
             var report = Monkey.Play(arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(noBackend));
             JsonLines.Print(report with { Findings = [.. report.Findings.Take(FindingsShown)] });
             return report.Findings.Count == 0 ? 0 : 1;

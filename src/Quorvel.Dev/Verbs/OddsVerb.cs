@@ -5,9 +5,9 @@ namespace Quorvel.Dev;
 /// <summary>Shows whether the four difficulties are what they say.</summary>
 sealed class OddsVerb : IVerb
 {
-    readonly Argument<Tour> tour = new("TOUR") { DefaultValueFactory = _ => Tour.CASTLE };
-    readonly Option<int> matches =
-        new("--matches") { Description = "At each difficulty.", DefaultValueFactory = _ => 20 };
+    readonly Argument<Tour> tour = new Argument<Tour>("TOUR") { DefaultValueFactory = _ => Tour.CASTLE }
+        .AcceptOnlyFromAmong([.. Tours.All.Select(design => design.Tour.ToString())]);
+    readonly Option<int> matches = CommonOptions.Count("--matches", "At each difficulty.", 20, most: 10_000);
     readonly Option<int> seed = LevelOptions.Seed();
     readonly Option<int> threads = LevelOptions.Threads();
 

@@ -8,11 +8,8 @@ sealed class PlaysVerb : IVerb
     readonly Option<int> seed = LevelOptions.Seed();
     readonly Option<int> threads = LevelOptions.Threads();
 
-    readonly Option<int> count = new("--count")
-    {
-        Description = "Plays a hole.",
-        DefaultValueFactory = _ => PlayRating.FewestPlays,
-    };
+    readonly Option<int> count = CommonOptions.Count(
+        "--count", "Plays a hole.", PlayRating.FewestPlays, most: 1000, least: PlayRating.FewestPlays);
 
     readonly Option<string> assets = new("--assets")
     {

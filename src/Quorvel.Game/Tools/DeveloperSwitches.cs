@@ -9,7 +9,7 @@ public sealed record DeveloperSwitches
     [Setting("In recording mode, keep the plays on this machine instead of uploading them.")]
     public bool SaveLocally { get; init; }
 
-    [Setting("Play without opponents, tutorial or level requirements, hole after hole.")]
+    [Setting("Play without opponents, tutorial holes or level requirements, hole after hole.")]
     public bool LoadWithoutPlays { get; init; }
 
     [Setting("Start into the scene \"test\".")]

@@ -34,8 +34,10 @@ public sealed partial class TradePlays : Component
         foreach (string file in ListUntraded())
         {
             string[] parts = file.Split('.')[0].Split('_', ' ');
-            string level = LevelOf(parts) ?? throw new InvalidDataException($"{file} names no level.");
-            File.Move($"{untradedFolder}/{file}", PlayPaths.File(path, level, int.Parse(parts[2])));
+            if (LevelOf(parts) is not { } level || !int.TryParse(parts.ElementAtOrDefault(2), out int number))
+                throw new InvalidDataException($"{file} is not named by a level and a number.");
+
+            File.Move($"{untradedFolder}/{file}", PlayPaths.File(path, level, number));
         }
     }
 
