@@ -32,7 +32,7 @@ static class Program
 
     static int Refuse(string why)
     {
-        Console.Error.WriteLine(why);
+        Console.Error.WriteLine(why.Replace("\t", "").ReplaceLineEndings(" "));
         return 1;
     }
 }

@@ -14,7 +14,7 @@ public abstract class Database : IAsyncDisposable
     internal abstract string? SchemaLock { get; }
 
     /// <summary>Opens the file, creating it or upgrading its schema as needed.</summary>
-    /// <param name="keepLogEmpty">Every commit is copied into the file at once, not only into the log beside it.</param>
+    /// <param name="keepLogEmpty">Every commit goes into the file at once, not only into its log.</param>
     public static Task<Database> OpenSqlite(string path, bool keepLogEmpty = false) =>
         Upgraded(new SqliteDatabase(path, keepLogEmpty));
 

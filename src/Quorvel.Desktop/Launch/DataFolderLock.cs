@@ -1,3 +1,5 @@
+using Quorvel.Backend;
+
 namespace Quorvel.Desktop;
 
 /// <summary>
@@ -8,6 +10,13 @@ public static class DataFolderLock
 {
     const string FileName = "game.lock";
 
+    /// <summary>The game cannot go on without these. A run under another user's name can leave them shut.</summary>
+    static readonly string[] Saves =
+    [
+        Prefs.FileName, ItemsManager.FileName, DeviceId.FileName, NotificationSchedule.FileName,
+        EmbeddedBackend.FileName,
+    ];
+
     public static IDisposable Take(string folder)
     {
         string path = Path.Combine(folder, FileName);
@@ -16,6 +25,8 @@ public static class DataFolderLock
             Directory.CreateDirectory(folder);
             var probe = Path.Combine(folder, Path.GetRandomFileName());
             File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            foreach (var save in Saves.Select(name => Path.Combine(folder, name)).Where(Path.Exists))
+                File.Open(save, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete).Dispose();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -5,7 +5,7 @@ namespace Quorvel.Desktop;
 /// <summary>The random secret that a backend knows this device by. Whoever has it is this player.</summary>
 static class DeviceId
 {
-    const string FileName = "device.id";
+    public const string FileName = "device.id";
 
     public static string ReadOrCreate(string dataFolder)
     {

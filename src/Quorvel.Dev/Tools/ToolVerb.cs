@@ -43,15 +43,27 @@ abstract class ToolVerb(string name, string description) : IVerb
     {
         var declared = new Option<T>(option) { Description = help, DefaultValueFactory = _ => missing };
         declared.AllowMultipleArgumentsPerToken = typeof(T).IsArray;
-        command.Add(declared);
+        Add(declared);
         return () => arguments.GetValue(declared)!;
     }
 
     protected Func<T> Required<T>(string option, string help)
     {
         var declared = new Option<T>(option) { Description = help, Required = true };
-        command.Add(declared);
+        Add(declared);
         return () => arguments.GetRequiredValue(declared);
+    }
+
+    /// <summary>Left to itself, the parser takes any number for a member of an enumeration.</summary>
+    void Add<T>(Option<T> option)
+    {
+        var type = typeof(T).GetElementType() ?? typeof(T);
+        option.Validators.Add(given =>
+        {
+            if (type.IsEnum && given.Tokens.Any(token => !token.Value.All(char.IsLetter)))
+                given.AddError($"{option.Name} takes one of {string.Join(", ", Enum.GetNames(type))}.");
+        });
+        command.Add(option);
     }
 
     int Run(ParseResult parsed)

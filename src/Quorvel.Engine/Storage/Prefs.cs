@@ -6,6 +6,8 @@ namespace Quorvel.Engine;
 /// </summary>
 public static class Prefs
 {
+    public const string FileName = "preferences.json";
+
     /// <summary>Every key with its int, float or string.</summary>
     public static IReadOnlyDictionary<string, object> All => Store.Values;
 

@@ -6,8 +6,6 @@ namespace Quorvel.Engine;
 /// <summary>The preferences on disk: JSON with one object for each type of value.</summary>
 static partial class PrefsFile
 {
-    public const string Name = "preferences.json";
-
     public static Dictionary<string, object> Read(string path)
     {
         var values = new Dictionary<string, object>();

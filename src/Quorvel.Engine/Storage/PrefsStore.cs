@@ -5,7 +5,7 @@ sealed class PrefsStore : EngineModule
 {
     const double SaveDelay = 0.25;
 
-    readonly string path = Device.DataPath(PrefsFile.Name);
+    readonly string path = Device.DataPath(Prefs.FileName);
     double? saveAt;
 
     public PrefsStore()

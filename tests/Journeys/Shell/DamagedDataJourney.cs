@@ -1,13 +1,14 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Quorvel.Desktop;
 
 namespace Quorvel.Journeys;
 
 /// <summary>A played-in data folder, as a kill leaves it, is damaged one file at a time.</summary>
 public class DamagedDataJourney
 {
-    const string Preferences = "preferences.json";
-    const string Items = "Items.bin";
+    const string Preferences = Prefs.FileName;
+    const string Items = ItemsManager.FileName;
 
     static readonly Dictionary<bool, Lazy<Save>> Saves = new()
     {
@@ -84,6 +85,17 @@ public class DamagedDataJourney
             foreach (var key in group.AsObject().Select(entry => entry.Key).Union(moreKeys).ToList())
                 group[key] = value.DeepClone();
         }
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeOpenedIsNamedInPlaceOfStarting()
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvel-damaged-");
+        folder.CreateSubdirectory("backend.db");
+        var refusal = Record.Exception(() => DataFolderLock.Take(folder.FullName).Dispose());
+        folder.Delete(recursive: true);
+
+        Assert.Contains("backend.db", Assert.IsType<LaunchException>(refusal).Message);
     }
 
     static byte[] Noise(int length)

@@ -6,6 +6,7 @@ public class BadArgumentsTests
     [InlineData("monkey --seed many", "--seed")]
     [InlineData("lint --only nothing", "ScreensCheck")]
     [InlineData("courses MainMenu", "MainMenu")]
+    [InlineData("operation --run 77", "ResetTutorial")]
     [InlineData("trade-plays --source nowhere", "nowhere")]
     [InlineData("drive --set loadSpecificLevel", "specificLevelString")]
     [InlineData("drive --server https://localhost:1 --set trust=nowhere.crt", "nowhere.crt")]

@@ -6,6 +6,8 @@ namespace Quorvel.Game;
 
 public sealed partial class ItemsManager
 {
+    public const string FileName = "Items.bin";
+
     /// <summary>Holds the file's new content from just before it is replaced until just after.</summary>
     const string PendingKey = "PendingItems";
 
@@ -14,7 +16,7 @@ public sealed partial class ItemsManager
     /// <summary>The key of the enciphered file that early versions wrote: 32 ASCII characters.</summary>
     public string password = "";
 
-    public static string itemsPathBinary => Device.DataPath("Items.bin");
+    public static string itemsPathBinary => Device.DataPath(FileName);
 
     public static string itemsPathJson => Device.DataPath("Items.json");
 
