@@ -1,6 +1,8 @@
 namespace Quorvel.Desktop;
 
-/// <summary>Puts a game together with the services of this machine. The window and the driver both start it here.</summary>
+/// <summary>
+/// Puts a game together with the services of this machine. The window and the driver both start it here.
+/// </summary>
 public sealed class GameHost : IDisposable
 {
     readonly HostConnection connection;

@@ -17,7 +17,11 @@ var server = new Option<string>("--server")
     HelpName = "URL",
     Description = "Play on a shared server instead of the built-in backend.",
 };
-var set = new Option<string[]>("--set") { HelpName = "NAME=VALUE", Description = "Any setting; --settings lists them." };
+var set = new Option<string[]>("--set")
+{
+    HelpName = "NAME=VALUE",
+    Description = "Any setting; --settings lists them.",
+};
 var settings = new Option<bool>("--settings") { Description = "List the settings, with their environment variables." };
 var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only errors." };
 var command = new RootCommand(
@@ -43,7 +47,13 @@ int Play(ParseResult arguments)
 
     try
     {
-        var options = new GameOptions { DataFolder = Settings.DefaultDataFolder, Language = SystemLanguage.Name(), Shell = new SystemShell() }
+        var defaults = new GameOptions
+        {
+            DataFolder = Settings.DefaultDataFolder,
+            Language = SystemLanguage.Name(),
+            Shell = new SystemShell(),
+        };
+        var options = defaults
             .WithFile(Path.Combine(AppContext.BaseDirectory, Settings.FileName))
             .WithEnvironment(Environment.GetEnvironmentVariable)
             .WithAssignments(arguments.GetValue(set) ?? [])

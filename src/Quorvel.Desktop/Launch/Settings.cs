@@ -20,11 +20,13 @@ public static class Settings
     ];
 
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "QuorvelTour");
 
     /// <summary>A line for each setting.</summary>
-    public static IEnumerable<string> Help => All.Select(setting => $"{setting.Name}, {setting.Variable}: {setting.Help}");
+    public static IEnumerable<string> Help =>
+        All.Select(setting => $"{setting.Name}, {setting.Variable}: {setting.Help}");
 
     /// <summary>A missing file changes nothing. A relative data folder is taken from the file's own folder.</summary>
     public static GameOptions WithFile(this GameOptions options, string path)
@@ -47,9 +49,9 @@ public static class Settings
         }
     }
 
-    public static GameOptions WithEnvironment(this GameOptions options, Func<string, string?> variable) => All.Aggregate(
-        options,
-        (before, setting) => variable(setting.Variable) is { Length: > 0 } text ? setting.Apply(before, text) : before);
+    public static GameOptions WithEnvironment(this GameOptions options, Func<string, string?> variable) =>
+        All.Aggregate(options, (before, setting) =>
+            variable(setting.Variable) is { Length: > 0 } text ? setting.Apply(before, text) : before);
 
     /// <summary>Each is "name=value"; a name alone switches it on.</summary>
     public static GameOptions WithAssignments(this GameOptions options, IEnumerable<string> assignments) => assignments

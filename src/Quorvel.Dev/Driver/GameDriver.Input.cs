@@ -2,7 +2,9 @@ namespace Quorvel.Dev;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Taps a control by its name or its visible text, scrolled into view first. Fails if no tap reaches it.</summary>
+    /// <summary>
+    /// Taps a control by its name or its visible text, scrolled into view first. Fails if no tap reaches it.
+    /// </summary>
     public void Tap(string target)
     {
         var found = Read(() => Ui.Current.FindControl(target)) ?? throw Failure($"No tap reaches \"{target}\".");

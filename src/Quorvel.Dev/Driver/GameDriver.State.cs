@@ -27,7 +27,9 @@ public sealed partial class GameDriver
     public bool Shows(string target) =>
         Read(() => Ui.Current.VisibleTexts().Contains(target) || Ui.Current.FindControl(target) != null);
 
-    /// <summary>The game as it stands, with the sounds, errors and exceptions since the last time that this was asked.</summary>
+    /// <summary>
+    /// The game as it stands, with the sounds, errors and exceptions since the last time that this was asked.
+    /// </summary>
     public GameState TakeState(string? error = null) => new(
         Ok: error == null,
         error,

@@ -92,7 +92,8 @@ public sealed partial class GameDriver : IDisposable
     public void UntilScene(string name) => Until(() => Scenes.ActiveName == name, $"the scene {name}");
 
     /// <summary>Waits until the curtain between two scenes is open.</summary>
-    public void UntilUncovered() => Until(() => LoadingManager.Instance is not { playingAnimation: true }, "the curtain");
+    public void UntilUncovered() =>
+        Until(() => LoadingManager.Instance is not { playingAnimation: true }, "the curtain");
 
     /// <summary>Moves the device's and the embedded backend's clocks on, as if the machine had slept.</summary>
     public void Skip(TimeSpan time)

@@ -1,6 +1,8 @@
 namespace Quorvel.Dev;
 
-/// <summary>Each course object on a short lane of its own, from behind the ball; some again as they act on it.</summary>
+/// <summary>
+/// Each course object on a short lane of its own, from behind the ball; some again as they act on it.
+/// </summary>
 sealed class ObjectPictures : IGallerySet
 {
     const float StrokeSpeed = 10;

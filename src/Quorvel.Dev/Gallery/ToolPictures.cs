@@ -40,7 +40,12 @@ sealed class ToolPictures : IGallerySet
     static void Visit(Viewer viewer, string scene, Action<GameDriver> play, string? picture = null)
     {
         var everything = scene == "test";
-        var switches = new DeveloperSwitches { LoadWithoutPlays = true, EnableClubTesting = everything, ShowMemory = everything };
+        var switches = new DeveloperSwitches
+        {
+            LoadWithoutPlays = true,
+            EnableClubTesting = everything,
+            ShowMemory = everything,
+        };
         using var game = new GameDriver(viewer.Options with
         {
             Configure = options => options with { FirstScene = scene, Developer = switches },

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quorvel.Dev;
 
-/// <summary>Walks through the gallery in every language, and finds texts that are missing or overflow their box.</summary>
+/// <summary>
+/// Walks through the gallery in every language, and finds texts that are missing or overflow their box.
+/// </summary>
 sealed class ScreensCheck : ILintCheck
 {
     public IEnumerable<string> Problems()

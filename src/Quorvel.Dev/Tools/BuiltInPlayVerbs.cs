@@ -10,7 +10,8 @@ sealed class TradePlaysVerb : ToolVerb
     {
         untraded = Option("--source", "The folder of the new plays.", new TradePlays().untradedFolder);
         path = Option("--path", "The folder of the built-in plays.", PlayPaths.ProjectFolder);
-        naming = Option("--names", "Any: numbered on, by level. Marked: only those with # or *. Final: not renumbered.", Naming.Any);
+        naming = Option("--names", "Any: numbered on, by level. Marked: only those with # or *. Final: not renumbered.",
+            Naming.Any);
     }
 
     enum Naming
@@ -38,7 +39,8 @@ sealed class RatePlaysVerb : ToolVerb
     readonly Func<string> path;
     readonly Func<Tour[]> tours;
 
-    public RatePlaysVerb() : base("rate-plays", "Rate the built-in plays into the four difficulties, and write the index anew.")
+    public RatePlaysVerb() : base("rate-plays",
+        "Rate the built-in plays into the four difficulties, and write the index anew.")
     {
         path = Option("--path", "The folder of the built-in plays.", PlayPaths.ProjectFolder);
         tours = Option<Tour[]>("--tours", "The tours that the index is to hold.", [Tour.CASTLE, Tour.SNOW]);
@@ -67,7 +69,8 @@ sealed class DeleteSavedPlaysVerb : ToolVerb
     readonly Func<string> path;
     readonly Func<bool> all;
 
-    public DeleteSavedPlaysVerb() : base("delete-saved-plays", "Delete a level's last play that was saved on this machine.")
+    public DeleteSavedPlaysVerb() : base("delete-saved-plays",
+        "Delete a level's last play that was saved on this machine.")
     {
         level = Required<string>("--level", "Such as 3_CASTLE.");
         path = Option("--path", "The folder of the built-in plays.", PlayPaths.ProjectFolder);

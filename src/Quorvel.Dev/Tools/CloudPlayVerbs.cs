@@ -4,7 +4,8 @@ sealed class UploadPlaysVerb : ToolVerb
 {
     readonly Func<string> source;
 
-    public UploadPlaysVerb() : base("upload-plays", "Upload a folder of plays to the cloud's catalogue of single plays.") =>
+    public UploadPlaysVerb() : base("upload-plays",
+        "Upload a folder of plays to the cloud's catalogue of single plays.") =>
         source = Required<string>("--source", "The folder of the plays, sub-folders included.");
 
     protected override Routine Work()
@@ -62,17 +63,22 @@ sealed class BandTableVerb : ToolVerb
     readonly Func<string> reportFolder;
     readonly Func<string> download;
 
-    public BandTableVerb() : base("band-table", "Read the cloud's rated plays, and write each level's difficulty bands.")
+    public BandTableVerb() : base("band-table",
+        "Read the cloud's rated plays, and write each level's difficulty bands.")
     {
-        file = Required<string>("--file", "Where to write the table; the game's is Assets/Resources/PlayDataInfo.json.");
-        reportFolder = Option("--report", "A folder whose replaysCount.txt, if it has one, gets the counts added.", ".");
+        file = Required<string>("--file",
+            "Where to write the table; the game's is Assets/Resources/PlayDataInfo.json.");
+        reportFolder = Option("--report", "A folder whose replaysCount.txt, if it has one, gets the counts added.",
+            ".");
         download = Option("--download", "Also save the plays of each level that has enough into this folder.", "");
     }
 
     protected override async Routine Work()
     {
         var cloud = FirebaseManager.i;
-        (cloud.bandTableFile, cloud.pathToFiles, RewindController.i.newPlaysFolder) = (file(), reportFolder(), download());
+        cloud.bandTableFile = file();
+        cloud.pathToFiles = reportFolder();
+        RewindController.i.newPlaysFolder = download();
         if (!await cloud.GetDataEnum())
             return;
 
@@ -92,9 +98,11 @@ sealed class DeleteCloudPlaysVerb : ToolVerb
     readonly Func<string[]> names;
     readonly Func<bool> confirmed;
 
-    public DeleteCloudPlaysVerb() : base("delete-cloud-plays", "List a selection of a cloud catalogue; with --yes, delete it.")
+    public DeleteCloudPlaysVerb() : base("delete-cloud-plays",
+        "List a selection of a cloud catalogue; with --yes, delete it.")
     {
-        collection = Required<string>("--collection", $"Such as {CloudFolders.UploadedPlays} or {CloudFolders.Packages}.");
+        collection = Required<string>("--collection",
+            $"Such as {CloudFolders.UploadedPlays} or {CloudFolders.Packages}.");
         tour = Option("--tour", "NONE selects everything.", Tour.NONE);
         levels = Option<int[]>("--levels", "Only these levels of the tour.", []);
         names = Option<string[]>("--names", "Select these saved names instead.", []);
@@ -109,7 +117,13 @@ sealed class DeleteCloudPlaysVerb : ToolVerb
             return;
         }
 
-        var deleter = new FirebaseDeleter { referenceFolderName = collection(), tour = tour(), levels = levels(), savedNames = [.. names()] };
+        var deleter = new FirebaseDeleter
+        {
+            referenceFolderName = collection(),
+            tour = tour(),
+            levels = levels(),
+            savedNames = [.. names()],
+        };
         if (deleter.savedNames.Count == 0)
             await deleter.GetSelectedPlays();
 

@@ -5,7 +5,8 @@ sealed class RemoteConfigVerb : ToolVerb
     readonly Func<bool> store;
     readonly Func<bool> console;
 
-    public RemoteConfigVerb() : base("remote-config", "Show this version's configuration in the cloud store, or write it.")
+    public RemoteConfigVerb() : base("remote-config",
+        "Show this version's configuration in the cloud store, or write it.")
     {
         store = Option("--store", "Write it first. On a server, this needs the setting operatorKey.", false);
         console = Option("--console", "What to write for isConsoleEnabled.", false);
@@ -34,7 +35,8 @@ sealed class ExportCatalogueVerb : ToolVerb
     readonly Func<int> version;
     readonly Func<string> file;
 
-    public ExportCatalogueVerb() : base("export-catalogue", "Export the item catalogue in the form that a backend imports.")
+    public ExportCatalogueVerb() : base("export-catalogue",
+        "Export the item catalogue in the form that a backend imports.")
     {
         version = Option("--catalogue-version", "The version to give it.", 1);
         file = Option("--file", "Where to copy it, besides the data folder.", "catalog.json");
@@ -50,7 +52,8 @@ sealed class ExportCatalogueVerb : ToolVerb
 
 sealed class CheckLevelsVerb() : ToolVerb("check-levels", "Hold the tours' level counts and cycles against the scenes.")
 {
-    protected override async Routine Work() => new LoadingManager { levelSequence = Tours.Sequences() }.CheckLevelSequence();
+    protected override async Routine Work() =>
+        new LoadingManager { levelSequence = Tours.Sequences() }.CheckLevelSequence();
 }
 
 sealed class OperationVerb : ToolVerb

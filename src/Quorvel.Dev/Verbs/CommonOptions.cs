@@ -19,7 +19,10 @@ static class CommonOptions
         Description = "A setting of the game, such as a developer switch. The game's --settings lists them.",
     };
 
-    public static Option<string?> Data() => new("--data") { Description = "The data folder; a temporary one by default." };
+    public static Option<string?> Data() => new("--data")
+    {
+        Description = "The data folder; a temporary one by default.",
+    };
 
     public static Option<string?> Server() => new("--server") { Description = "The address of a shared server." };
 
@@ -34,7 +37,9 @@ static class CommonOptions
         return option;
     }
 
-    /// <summary>The environment's settings, then the command line's. The environment never redirects to a player's data.</summary>
+    /// <summary>
+    /// The environment's settings, then the command line's. The environment never redirects to a player's data.
+    /// </summary>
     public static GameOptions Apply(GameOptions options, string[]? assignments, string? server) =>
         (options.WithEnvironment(Environment.GetEnvironmentVariable) with { DataFolder = options.DataFolder })
         .WithAssignments(assignments ?? [])

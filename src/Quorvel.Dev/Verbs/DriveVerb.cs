@@ -14,7 +14,8 @@ sealed class DriveVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("drive", "Play the real game by commands, one a line; each is answered with the state.")
+        var command = new Command("drive",
+            "Play the real game by commands, one a line; each is answered with the state.")
         {
             data, seed, language, noBackend, server, set, window,
         };

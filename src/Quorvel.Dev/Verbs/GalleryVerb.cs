@@ -12,7 +12,10 @@ sealed class GalleryVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("gallery", "Take a picture of every screen, pop-up and hole.") { folder, language, only };
+        var command = new Command("gallery", "Take a picture of every screen, pop-up and hole.")
+        {
+            folder, language, only,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -45,9 +48,10 @@ sealed class GalleryVerb : IVerb
     {
         var options = new DriverOptions { Window = true, Language = arguments.GetValue(language)! };
         var wanted = arguments.GetValue(only) is [_, ..] names ? names : [""];
-        var sets = Discover.All<IGallerySet>().Where(set => wanted.Any(set.Name.StartsWith)).ToList();
+        var all = Discover.All<IGallerySet>().ToList();
+        var sets = all.Where(set => wanted.Any(set.Name.StartsWith)).ToList();
         if (sets.Count == 0)
-            Console.Error.WriteLine($"The sets are: {string.Join(", ", Discover.All<IGallerySet>().Select(set => set.Name))}.");
+            throw new DriverException($"The sets are: {string.Join(", ", all.Select(set => set.Name))}.");
 
         var failures = 0;
         foreach (var set in sets)
@@ -63,6 +67,6 @@ sealed class GalleryVerb : IVerb
             }
         }
 
-        return sets.Count > 0 && failures == 0 ? 0 : 1;
+        return failures == 0 ? 0 : 1;
     }
 }

@@ -19,13 +19,17 @@ sealed class MonkeyVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("monkey", "Tap, drag, type, restart and lose the link at random.") { seed, minutes, noBackend };
+        var command = new Command("monkey", "Tap, drag, type, restart and lose the link at random.")
+        {
+            seed, minutes, noBackend,
+        };
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(minutes) is not (> 0 and < double.PositiveInfinity))
                 throw new DriverException("--minutes must be above 0.");
 
-            var report = Monkey.Play(arguments.GetValue(seed), arguments.GetValue(minutes), arguments.GetValue(noBackend));
+            var report = Monkey.Play(arguments.GetValue(seed), arguments.GetValue(minutes),
+                arguments.GetValue(noBackend));
             JsonLines.Print(report with { Findings = [.. report.Findings.Take(FindingsShown)] });
             return report.Findings.Count == 0 ? 0 : 1;
         });

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quorvel.Game;
 
-/// <summary>Reads what a person has typed as a value, the same way in every locale. Null means that it is not one.</summary>
+/// <summary>
+/// Reads what a person has typed as a value, the same way in every locale. Null means that it is not one.
+/// </summary>
 public static class TypedText
 {
     public static float? Number(string text) =>
@@ -16,9 +18,11 @@ public static class TypedText
         _ when type == typeof(float) => Number(text),
         _ when type == typeof(int) => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : null,
         _ when type == typeof(bool) => Switch(text),
-        _ when type == typeof(string[]) => text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries),
+        _ when type == typeof(string[]) =>
+            text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries),
         _ when type == typeof(Uri) => WebAddress(text),
-        { IsEnum: true } => Enum.TryParse(type, text, ignoreCase: true, out var member) && Enum.IsDefined(type, member) ? member : null,
+        { IsEnum: true } => Enum.TryParse(type, text, ignoreCase: true, out var member) && Enum.IsDefined(type, member)
+            ? member : null,
         _ => throw new ArgumentException($"A {type.Name} cannot be typed.", nameof(type)),
     };
 

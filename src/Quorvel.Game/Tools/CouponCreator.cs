@@ -25,5 +25,6 @@ public sealed class CouponCreator(Coupon coupon)
     void Add(RewardType kind) => Add(reward => reward.rewardType == kind);
 
     void Add(Func<Reward, bool> wanted) => coupon.itemNames =
-        [.. coupon.itemNames.Union(PossibleRewardManager.i.possibleRewards.Where(wanted).Select(reward => reward.name))];
+        [.. coupon.itemNames.Union(PossibleRewardManager.i.possibleRewards.Where(wanted)
+            .Select(reward => reward.name))];
 }

@@ -15,7 +15,8 @@ public sealed class DebugMemory : PersistentManager<DebugMemory>
 
     readonly Dictionary<Label, float> shown = [];
 
-    public static (float Value, string Unit) RoundSize(long bytes) => bytes < Mebibyte ? (0, "B") : (bytes / Mebibyte, "MB");
+    public static (float Value, string Unit) RoundSize(long bytes) =>
+        bytes < Mebibyte ? (0, "B") : (bytes / Mebibyte, "MB");
 
     protected override void Update()
     {

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>Everything that must survive a change of scene: settings, equipped looks and the match in progress.</summary>
+/// <summary>
+/// Everything that must survive a change of scene: settings, equipped looks and the match in progress.
+/// </summary>
 public sealed partial class Datacontainer : PersistentManager<Datacontainer>
 {
     /// <summary>The preference that marks the menu tutorial as done.</summary>

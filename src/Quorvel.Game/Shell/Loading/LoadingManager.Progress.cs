@@ -25,7 +25,9 @@ public sealed partial class LoadingManager
 
     int writtenPercent = -1;
 
-    /// <summary>Moves the bar towards <paramref name="progress"/> by the share <paramref name="t"/> of the way.</summary>
+    /// <summary>
+    /// Moves the bar towards <paramref name="progress"/> by the share <paramref name="t"/> of the way.
+    /// </summary>
     public void SetProgress(float progress, float t)
     {
         var percent = 100 * Math.Clamp(progress, 0, 1);

@@ -58,7 +58,9 @@ public sealed partial class LoadingManager : Manager<LoadingManager>
         GoToLoadingScene(LoadState.NAME);
     }
 
-    /// <summary>Goes straight to a scene. It wins over a load that is pending, such as that of a cancelled match.</summary>
+    /// <summary>
+    /// Goes straight to a scene. It wins over a load that is pending, such as that of a cancelled match.
+    /// </summary>
     public void LoadLevelFast(int buildIndex)
     {
         AudioManager.Instance?.StopAllWithoutMainMenu();
@@ -75,7 +77,8 @@ public sealed partial class LoadingManager : Manager<LoadingManager>
     /// <summary>Logs an error for each way in which the level counts and cycles do not fit the scenes.</summary>
     public void CheckLevelSequence()
     {
-        foreach (var problem in LevelConfigurationCheck.Problems(Datacontainer.i.levelDictionary, levelSequence, Scenes.Exists))
+        foreach (var problem in LevelConfigurationCheck.Problems(Datacontainer.i.levelDictionary, levelSequence,
+            Scenes.Exists))
             Log.Error(problem);
     }
 

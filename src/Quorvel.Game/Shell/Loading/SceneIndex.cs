@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>The scenes that are loaded by their place in the build. Everything after the chest scene is a level.</summary>
+/// <summary>
+/// The scenes that are loaded by their place in the build. Everything after the chest scene is a level.
+/// </summary>
 public static class SceneIndex
 {
     public const int Splash = 0;

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>Plays clips that are not in the <see cref="AudioManager"/>'s list: music on one source, effects on another.</summary>
+/// <summary>
+/// Plays clips that are not in the <see cref="AudioManager"/>'s list: music on one source, effects on another.
+/// </summary>
 public sealed class Audio(AudioSource music, AudioSource effects) : Component
 {
     public void PlaySound(AudioClip clip, float pitch, float volume)

@@ -5,7 +5,9 @@ public sealed class AudioManager : PersistentManager<AudioManager>
 {
     public const string MenuMusic = "main_menu_loop";
 
-    /// <summary>Far from any course, so that a sound with a place is heard only from the object that makes it.</summary>
+    /// <summary>
+    /// Far from any course, so that a sound with a place is heard only from the object that makes it.
+    /// </summary>
     static readonly Vector3 OutOfEarshot = new(500, 500, 500);
 
     public Sound[] sounds = [];
@@ -15,7 +17,9 @@ public sealed class AudioManager : PersistentManager<AudioManager>
 
     public void Play(string name) => Play(Find(name));
 
-    /// <summary>The volume is kept for course objects that play the clip themselves; it does not change this playing.</summary>
+    /// <summary>
+    /// The volume is kept for course objects that play the clip themselves; it does not change this playing.
+    /// </summary>
     public void Play(string name, float volume)
     {
         var sound = Find(name);
@@ -53,7 +57,10 @@ public sealed class AudioManager : PersistentManager<AudioManager>
         Node.Position = OutOfEarshot;
         foreach (var sound in sounds)
         {
-            sound.source = new AudioSource { Mute = !Prefs.GetBool(sound.isMusic ? PrefKeys.Music : PrefKeys.Sound, true) };
+            sound.source = new AudioSource
+            {
+                Mute = !Prefs.GetBool(sound.isMusic ? PrefKeys.Music : PrefKeys.Sound, true),
+            };
             sound.ApplyTo(sound.source);
             Node.Add(sound.source);
         }

@@ -11,7 +11,8 @@ public static class LevelConfigurationCheck
             sequences.Where(sequence => sequence.levelName == tour),
             level => sceneExists(LevelDictionary.SceneName(level, tour))));
 
-    static IEnumerable<string> Problems(Tour tour, int max, IEnumerable<LevelSequence> sequences, Func<int, bool> exists)
+    static IEnumerable<string> Problems(
+        Tour tour, int max, IEnumerable<LevelSequence> sequences, Func<int, bool> exists)
     {
         var found = 0;
         while (exists(found + 1))
@@ -28,7 +29,8 @@ public static class LevelConfigurationCheck
                 if (exists(level))
                     played.Add(level);
                 else
-                    yield return $"Level cycle {index} pre {tour} obsahuje level {level}, ale scéna {level}_{tour} neexistuje!";
+                    yield return $"Level cycle {index} pre {tour} obsahuje level {level}, "
+                        + $"ale scéna {level}_{tour} neexistuje!";
             }
         }
 

@@ -15,7 +15,9 @@ public sealed class LevelDictionary
     /// <summary>-1 for a tour that is not listed.</summary>
     public int GetMaxLevel(Tour tour) => levelPairs.Find(pair => pair.levelID == tour)?.maxLevel ?? -1;
 
-    /// <summary>For developers who go through a tour hole by hole: the next level, and 1 again after the last.</summary>
+    /// <summary>
+    /// For developers who go through a tour hole by hole: the next level, and 1 again after the last.
+    /// </summary>
     public int TakeNextInTurn(Tour tour)
     {
         var level = Prefs.GetInt(tour.ToString(), 1);

@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>The console's commands. A name may be registered with and without an argument; what is typed decides.</summary>
+/// <summary>
+/// The console's commands. A name may be registered with and without an argument; what is typed decides.
+/// </summary>
 public sealed class CommandTable
 {
     readonly List<Command> commands = [];
@@ -32,7 +34,8 @@ public sealed class CommandTable
 
     void ShowHelp(string filter)
     {
-        foreach (var command in commands.Where(command => command.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+        foreach (var command in commands.Where(command =>
+            command.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
             Log.Info($"{command.Usage}: {command.Help}");
     }
 

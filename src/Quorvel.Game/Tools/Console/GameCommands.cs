@@ -1,6 +1,8 @@
 namespace Quorvel.Game;
 
-/// <summary>The game's own console commands. They act on the live objects and the preferences, past the backend.</summary>
+/// <summary>
+/// The game's own console commands. They act on the live objects and the preferences, past the backend.
+/// </summary>
 public sealed class GameCommands : PersistentManager<GameCommands>
 {
     protected override void Start()
@@ -17,7 +19,8 @@ public sealed class GameCommands : PersistentManager<GameCommands>
         commands.Add<int>("club.setOverpower", "Set club's overpower", SetOverpower);
         commands.Add("Loadtest", "Loads the test level", LoadTestLevel);
         commands.Add("Loadmenu", "Loads menu", LoadMenu);
-        commands.Add<bool>("Loadwithoutplays", "Sets if you want to play without replays", on => data.loadWithoutPlays = on);
+        commands.Add<bool>("Loadwithoutplays", "Sets if you want to play without replays",
+            on => data.loadWithoutPlays = on);
         commands.Add("aztek", "Loads aztek levels", () => LoadNextOf(Tour.AZTEK));
         commands.Add("zombie", "Loads zombie levels", () => LoadNextOf(Tour.ZOMBIE));
         commands.Add("snow", "Loads zombie levels", () => LoadNextOf(Tour.SNOW));
@@ -30,7 +33,8 @@ public sealed class GameCommands : PersistentManager<GameCommands>
         commands.Add("MaxLevel", "Adds a lot of XP to set max Level", ScoreManager.i.AddALotXp);
         commands.Add("UnlockAllItems", "Unlocks all items", ItemsManager.i.unlockAllItems);
         commands.Add("GemTest", "Loads Gem Test Level", () => JumpTo("GemTest"));
-        commands.Add<bool>("UnlimitedConsum", "Sets consumables to unlimited uses", on => data.unlimitedConsumables = on);
+        commands.Add<bool>("UnlimitedConsum", "Sets consumables to unlimited uses",
+            on => data.unlimitedConsumables = on);
         commands.Add<int>("SetJumpAngle", "Sets jump consumable value", SetJumpAngle);
     }
 
@@ -86,7 +90,9 @@ public sealed class GameCommands : PersistentManager<GameCommands>
             JumpTo(LevelDictionary.SceneName(level, tour));
     }
 
-    /// <summary>No plays are loaded for a level that is jumped to, and one that expects opponents would be left at once.</summary>
+    /// <summary>
+    /// No plays are loaded for a level that is jumped to, and one that expects opponents would be left at once.
+    /// </summary>
     static void JumpTo(string scene)
     {
         Datacontainer.i.loadWithoutPlays = true;

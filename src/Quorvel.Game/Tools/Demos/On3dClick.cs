@@ -11,7 +11,8 @@ public sealed class On3dClick(Action anEvent) : Component
             return;
 
         var direction = camera.View.DirectionThrough(Input.Pointer);
-        if (!Physics.Raycast(camera.Node.Position, direction, Reach, Layers.Mask(Node.Layer), out var hit) || hit.Collider.Node != Node)
+        if (!Physics.Raycast(camera.Node.Position, direction, Reach, Layers.Mask(Node.Layer), out var hit)
+            || hit.Collider.Node != Node)
             return;
 
         Log.Info("You clicked the cube!");

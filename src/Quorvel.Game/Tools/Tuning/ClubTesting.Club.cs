@@ -24,7 +24,8 @@ public sealed partial class ClubTesting
         club => $"Club's accuracy level was set to {level} with value {SpreadsOf(club).ArrayToString()}");
 
     public void SetOverpowerLevel(int level) => ChangeLevel(
-        club => club.SetOverpowerLevel(level), club => $"Club's overpower was set to {level} with value {club.overpower}");
+        club => club.SetOverpowerLevel(level),
+        club => $"Club's overpower was set to {level} with value {club.overpower}");
 
     public void SetOverpowerAccuracyLevel(int level) => ChangeLevel(
         club => club.SetOverpowerAccuracyLevel(level),
@@ -84,7 +85,8 @@ public sealed partial class ClubTesting
         if (spreads.Length == 0)
             Log.Info("Accuracy length is 0");
         else
-            accuracy.Show("Accuracy level", club.accuracyLevel, (spreads.Length < 5 ? spreads : spreads.SubArray(2, 3)).ArrayToString(';'));
+            accuracy.Show("Accuracy level", club.accuracyLevel,
+                (spreads.Length < 5 ? spreads : spreads.SubArray(2, 3)).ArrayToString(';'));
     }
 
     /// <summary>The slider of one of the club's levels, and its two texts.</summary>

@@ -1,9 +1,12 @@
 namespace Quorvel.Game;
 
-/// <summary>A number of the ball that the tuning panel edits, and keeps in the preferences under <paramref name="Key"/>.</summary>
+/// <summary>
+/// A number of the ball that the tuning panel edits, and keeps in the preferences under <paramref name="Key"/>.
+/// </summary>
 public sealed record TunedValue(string Key, Func<BallController, float> Read, Action<BallController, float> Write)
 {
-    public static readonly TunedValue Drag = new("RbDrag", ball => ball.GetDrag(), (ball, value) => ball.SetDrag(value));
+    public static readonly TunedValue Drag =
+        new("RbDrag", ball => ball.GetDrag(), (ball, value) => ball.SetDrag(value));
 
     public static readonly TunedValue AngularDrag =
         new("RbAngularDrag", ball => ball.GetAngularDrag(), (ball, value) => ball.SetAngularDrag(value));
@@ -12,13 +15,17 @@ public sealed record TunedValue(string Key, Func<BallController, float> Read, Ac
         new("RbFlyingDrag", ball => ball.GetFlyingDrag(), (ball, value) => ball.SetFlyingDrag(value));
 
     public static readonly TunedValue FlyingMass =
-        new("RbFlyingMass", ball => ball.GetFlyingMass(), (ball, value) => ball.SetFlyingMass(value)) { MustBePositive = true };
+        new("RbFlyingMass", ball => ball.GetFlyingMass(), (ball, value) => ball.SetFlyingMass(value))
+        {
+            MustBePositive = true,
+        };
 
     public static readonly TunedValue DownhillDrag =
         new("RbDownhillDrag", ball => ball.GetDownhillDrag(), (ball, value) => ball.SetDownhillDrag(value));
 
     public static readonly TunedValue DownhillAngularDrag = new(
-        "RbDownhillAngularDrag", ball => ball.GetDownhillAngularDrag(), (ball, value) => ball.SetDownhillAngularDrag(value));
+        "RbDownhillAngularDrag", ball => ball.GetDownhillAngularDrag(),
+            (ball, value) => ball.SetDownhillAngularDrag(value));
 
     /// <summary>At 0 the ball would never count as resting, and could not be shot again.</summary>
     public static readonly TunedValue StopAtSpeed =
@@ -42,7 +49,8 @@ public sealed record TunedValue(string Key, Func<BallController, float> Read, Ac
 
     /// <summary>Takes effect when the next ball starts, and is not read back.</summary>
     public static readonly TunedValue OverpowerStability =
-        new("OverpowerStability", _ => Datacontainer.i.ballStability, (_, value) => Datacontainer.i.ballStability = value);
+        new("OverpowerStability", _ => Datacontainer.i.ballStability,
+            (_, value) => Datacontainer.i.ballStability = value);
 
     public bool MustBePositive { get; init; }
 
