@@ -47,7 +47,7 @@ static class TuningPanel
 
         return new Canvas("ClubTesting", ToolLook.SortOrder + 2)
         {
-            ToolLook.Button("TUNE", () => Show(true), width: 156).Named("Tuning").Left(-12).MidY(180),
+            ToolLook.Button("TUNE", () => Show(true), width: 156).Named("Tuning").Left(-12).MidY(-300),
             window,
             panel,
         };

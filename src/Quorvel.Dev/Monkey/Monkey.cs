@@ -40,6 +40,7 @@ public sealed class Monkey
             (4, () => game.PressKey(Pick(Enum.GetValues<Key>()))),
             (4, () => game.Type(Pick(Words))),
             (4, () => game.Wait(4 * chance.NextSingle())),
+            (10, BrowseTours),
             (0.6f, () => game.Skip(TimeSpan.FromHours(9 * chance.NextDouble()))),
             (0.3f, Minimise),
             (0.3f, LoseTheLink),
@@ -130,6 +131,13 @@ public sealed class Monkey
     {
         if (game.Controls is [_, ..] controls)
             Tap(Pick(controls));
+    }
+
+    void BrowseTours()
+    {
+        var arrow = chance.Next(2) == 0 ? "PreviousTour" : "NextTour";
+        for (var pages = chance.Next(Tours.All.Count); pages > 0; pages--)
+            TapIfItIsThere(arrow);
     }
 
     void TapIfItIsThere(string name)
