@@ -6,32 +6,20 @@ public static class Tours
     public static IReadOnlyList<TourDesign> All { get; } =
     [
         CastleTour.Design,
-
         SnowTour.Design,
-
         IndianTour.Design,
-
         FantasyTour.Design,
-
         HobbitTour.Design,
-
         ZombieTour.Design,
-
         SteampunkTour.Design,
-
         AztekTour.Design,
-
         ScifiTour.Design,
-
         SkyCityTour.Design,
     ];
 
     public static IEnumerable<LevelDesign> Levels => All.SelectMany(tour => tour.Levels);
 
-    public static TourDesign? Of(Tour tour) => All.FirstOrDefault(design => design.Tour == tour);
-
-    /// <summary>A tour's island; a bare one for a tour that this build does not have.</summary>
-    public static Model IslandOf(Tour tour) => Of(tour)?.Island ?? IslandBuilder.Build(new Theme());
+    public static Model IslandOf(Tour tour) => All[(int)tour].Island;
 
     public static LevelDictionary Dictionary() => new()
     {

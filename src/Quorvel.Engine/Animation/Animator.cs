@@ -10,7 +10,7 @@ public sealed class Animator : Component
 
     readonly Dictionary<string, Clip> clips = [];
     readonly List<Rule> rules = [];
-    readonly Dictionary<string, int> parameters = [];
+    readonly Dictionary<string, bool> parameters = [];
     readonly HashSet<string> triggers = [];
     string? firstState;
     float firedUpTo = BeforeTheStart;
@@ -43,24 +43,15 @@ public sealed class Animator : Component
     public Animator OnBool(string name, bool value, string to, string? from = null) =>
         When(() => GetBool(name) == value, to, from);
 
-    public Animator OnInteger(string name, int value, string to, string? from = null) =>
-        When(() => GetInteger(name) == value, to, from);
-
     /// <summary>Goes on to another state when a clip has played to its end.</summary>
     public Animator OnEnd(string from, string to) => When(() => firedUpTo >= clips[from].Seconds, to, from);
 
     /// <summary>A trigger stays set until a transition takes it.</summary>
     public void SetTrigger(string trigger) => triggers.Add(trigger);
 
-    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
+    public void SetBool(string name, bool value) => parameters[name] = value;
 
-    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
-
-    public bool GetBool(string name) => GetInteger(name) != 0;
-
-    public void SetInteger(string name, int value) => parameters[name] = value;
-
-    public int GetInteger(string name) => parameters.GetValueOrDefault(name);
+    public bool GetBool(string name) => parameters.GetValueOrDefault(name);
 
     public float SecondsOf(string state) => clips[state].Seconds;
 

@@ -28,9 +28,6 @@ public sealed partial class Body : Component
     /// <summary>Relative to the mover that carries the ball, while one does.</summary>
     public ref Vector3 Velocity => ref state.Velocity;
 
-    /// <summary>In radians a second.</summary>
-    public ref Vector3 AngularVelocity => ref state.Spin;
-
     public ref float Mass => ref state.Mass;
 
     public ref float Drag => ref state.Drag;

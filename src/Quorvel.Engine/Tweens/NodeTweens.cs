@@ -13,10 +13,6 @@ public static class NodeTweens
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
-        /// <summary>By the shortest way.</summary>
-        public Tween TurnTo(Quaternion localRotation, float seconds) => new ValueTween<Quaternion>(
-            node, () => node.LocalRotation, localRotation, seconds, Quaternion.Slerp, value => node.LocalRotation = value);
-
         /// <summary>About one of its own axes, by any number of degrees.</summary>
         public Tween TurnBy(Vector3 axis, float degrees, float seconds)
         {

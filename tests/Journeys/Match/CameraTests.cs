@@ -10,7 +10,7 @@ public class CameraTests
     [InlineData(540, 690, 400, 400, 0)] // a drag from the ball aims
     [InlineData(540, 690, 100, 690, 1)] // and turns the camera only at the edges
     [InlineData(540, 690, 980, 690, -1)]
-    public void Swipes_and_the_edges_turn_the_camera_but_aiming_does_not(int x, int y, int toX, int toY, int turn)
+    public void SwipesAndTheEdgesTurnTheCameraButAimingDoesNot(int x, int y, int toX, int toY, int turn)
     {
         using var game = GameDriver.AtMenu();
         game.Practise("1_CASTLE");
@@ -28,7 +28,7 @@ public class CameraTests
     [Theory]
     [InlineData(20, true)]
     [InlineData(30, false)]
-    public void The_camera_turns_to_a_near_hole_while_the_ball_rolls(float distance, bool turns)
+    public void TheCameraTurnsToANearHoleWhileTheBallRolls(float distance, bool turns)
     {
         using var game = Open(() => new Node { new FindHoleCam() }.At(distance, 0, 0));
         game.Strike(3);
@@ -38,7 +38,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void What_hides_the_ball_is_see_through_with_its_parts_until_the_view_is_clear()
+    public void WhatHidesTheBallIsSeeThroughWithItsPartsUntilTheViewIsClear()
     {
         var own = Material.Lit();
         MeshRenderer[] drawn = [new(Mesh.FloorQuad, own), new(Mesh.FloorQuad, own)];

@@ -11,7 +11,7 @@ public class EveryTourJourney
 
     [Theory]
     [MemberData(nameof(EveryTour))]
-    public void A_new_backend_has_opponents_for_a_whole_match_and_pays_its_prize(Tour tour)
+    public void ANewBackendHasOpponentsForAWholeMatchAndPaysItsPrize(Tour tour)
     {
         using var game = GameDriver.AtMenu(
             EconomySteps.Player(withBackend: true, Savings, gems: 0).WithPref("Xp", XpForEveryTour));

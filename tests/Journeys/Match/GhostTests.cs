@@ -5,7 +5,7 @@ namespace Quorvel.Journeys;
 public class GhostTests
 {
     [Fact]
-    public void A_recorded_round_replayed_as_a_ghost_takes_the_same_path_and_drops_at_its_time()
+    public void ARecordedRoundReplayedAsAGhostTakesTheSamePathAndDropsAtItsTime()
     {
         const string level = "1_CASTLE";
         using var game = GameDriver.AtMenu();
@@ -34,7 +34,7 @@ public class GhostTests
     }
 
     [Fact]
-    public void An_uploaded_round_comes_back_as_an_opponent_under_a_name_of_its_own()
+    public void AnUploadedRoundComesBackAsAnOpponentUnderANameOfItsOwn()
     {
         using var game = GameDriver.AtMenu();
 
@@ -51,7 +51,7 @@ public class GhostTests
     }
 
     [Fact]
-    public void Profiles_from_other_players_cannot_share_a_name_lack_an_avatar_or_write_markup()
+    public void ProfilesFromOtherPlayersCannotShareANameLackAnAvatarOrWriteMarkup()
     {
         const string name = "<size=300>Big<sprite=1>";
         using var game = GameDriver.AtMenu();
@@ -77,7 +77,7 @@ public class GhostTests
     [Theory]
     [InlineData(true, "Saving locally", "plays/CASTLE/1_CASTLE")]
     [InlineData(false, "File uploaded", "SavedPlays/CASTLE/1_CASTLE")]
-    public void Recording_mode_keeps_the_round_as_a_play(bool saveLocally, string state, string folder)
+    public void RecordingModeKeepsTheRoundAsAPlay(bool saveLocally, string state, string folder)
     {
         using var game = GameDriver.AtMenu(new() { Configure = options => options with { OperatorKey = "key" } });
         game.OpenLevel("1_CASTLE", data => (data.recordGame, data.saveLocally) = (true, saveLocally));

@@ -6,7 +6,7 @@ namespace Quorvel.Journeys;
 public class HudTests
 {
     [Fact]
-    public void No_name_covers_the_ball_on_the_tee_or_leaves_the_screen()
+    public void NoNameCoversTheBallOnTheTeeOrLeavesTheScreen()
     {
         using var game = GameDriver.AtMenu();
         game.TapWhenReady("Play");
@@ -29,7 +29,7 @@ public class HudTests
     [Theory]
     [InlineData(15)]
     [InlineData(40)]
-    public void One_marker_shows_the_way_to_the_hole_from_every_side_and_stays_on_the_screen(float distance)
+    public void OneMarkerShowsTheWayToTheHoleFromEverySideAndStaysOnTheScreen(float distance)
     {
         using var game = Open(() => Strip(new ResetPos { isHole = true }, distance));
         var hud = game.Read(() => UIManager.i);
@@ -49,7 +49,7 @@ public class HudTests
     }
 
     [Fact]
-    public void The_glitter_costs_nothing_and_an_action_without_uses_turns_grey()
+    public void TheGlitterCostsNothingAndAnActionWithoutUsesTurnsGrey()
     {
         using var game = Open();
         var hud = game.Read(() => UIManager.i);
@@ -69,7 +69,7 @@ public class HudTests
     }
 
     [Fact]
-    public void Ghosts_that_the_intro_starts_early_are_not_started_again_at_go()
+    public void GhostsThatTheIntroStartsEarlyAreNotStartedAgainAtGo()
     {
         using var game = GameDriver.AtMenu();
         game.TapWhenReady("Play");

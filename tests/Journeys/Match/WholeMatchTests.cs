@@ -5,7 +5,7 @@ namespace Quorvel.Journeys;
 public class WholeMatchTests
 {
     [Fact]
-    public void Three_rounds_add_up_to_the_places_of_the_result()
+    public void ThreeRoundsAddUpToThePlacesOfTheResult()
     {
         using var game = GameDriver.AtMenu();
         game.TapWhenReady("Play");
@@ -27,7 +27,7 @@ public class WholeMatchTests
     }
 
     [Fact]
-    public void At_the_time_out_the_unfinished_score_two_more_than_the_most_strokes()
+    public void AtTheTimeOutTheUnfinishedScoreTwoMoreThanTheMostStrokes()
     {
         using var game = GameDriver.AtMenu();
         game.TapWhenReady("Play");
@@ -47,7 +47,7 @@ public class WholeMatchTests
     }
 
     [Fact]
-    public void A_ball_that_drops_just_after_the_time_out_counts_as_holed()
+    public void ABallThatDropsJustAfterTheTimeOutCountsAsHoled()
     {
         using var game = GameDriver.AtMenu();
         game.TapWhenReady("Play");
@@ -63,7 +63,7 @@ public class WholeMatchTests
     }
 
     [Fact]
-    public void The_pause_window_keeps_drags_from_the_ball_and_can_abandon_the_match()
+    public void ThePauseWindowKeepsDragsFromTheBallAndCanAbandonTheMatch()
     {
         using var game = GameDriver.AtMenu();
         game.TapWhenReady("Play");
@@ -90,7 +90,7 @@ public class WholeMatchTests
     }
 
     [Fact]
-    public void A_link_lost_at_the_start_of_the_second_round_ends_the_match_unpaid()
+    public void ALinkLostAtTheStartOfTheSecondRoundEndsTheMatchUnpaid()
     {
         using var game = GameDriver.AtMenu();
         game.TapWhenReady("Play");
@@ -114,7 +114,7 @@ public class WholeMatchTests
     [InlineData("cancelled", true)]
     [InlineData("three plays", false)]
     [InlineData("no plays in round two", true)]
-    public void A_match_that_cannot_take_place_is_refunded_once(string reason, bool noBackend)
+    public void AMatchThatCannotTakePlaceIsRefundedOnce(string reason, bool noBackend)
     {
         using var game = GameDriver.AtMenu(new() { NoBackend = noBackend });
         int before = game.Coins;

@@ -34,7 +34,7 @@ public sealed class AccountJourney : IDisposable
     }
 
     [Fact]
-    public void An_account_is_recovered_with_its_progress_and_logging_out_gives_a_new_one()
+    public void AnAccountIsRecoveredWithItsProgressAndLoggingOutGivesANewOne()
     {
         var fresh = away.Balance;
         Assert.NotEqual(fresh, home.Balance);
@@ -54,7 +54,7 @@ public sealed class AccountJourney : IDisposable
     }
 
     [Fact]
-    public void Keeping_this_game_moves_the_account_to_it_after_a_cancelled_sheet_is_tried_again()
+    public void KeepingThisGameMovesTheAccountToItAfterACancelledSheetIsTriedAgain()
     {
         string? player = PlayerOf(away);
         away.TapThrough("KeepThisGame", "ConfirmLogout");

@@ -5,7 +5,7 @@ namespace Quorvel.Journeys;
 public class DeviceServicesJourney
 {
     [Fact]
-    public void A_match_writes_its_events()
+    public void AMatchWritesItsEvents()
     {
         using var game = GameDriver.AtMenu();
         var (coins, gems) = game.Balance;
@@ -39,7 +39,7 @@ public class DeviceServicesJourney
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_notification_outlasts_a_restart_and_waits_for_the_local_morning(bool noBackend)
+    public void ANotificationOutlastsARestartAndWaitsForTheLocalMorning(bool noBackend)
     {
         double giftHours = EconomyTables.BuiltIn.DailyGift.Hours;
         var threeInTheMorning = TimeSpan.FromHours((3 - 12 - giftHours + 60) % 24 - 12);
@@ -66,7 +66,7 @@ public class DeviceServicesJourney
     }
 
     [Fact]
-    public void The_rate_us_pop_up_closes_for_good_only_when_stars_are_given()
+    public void TheRateUsPopUpClosesForGoodOnlyWhenStarsAreGiven()
     {
         using var game = GameDriver.AtMenu();
         game.Do(() => MainMenuManager.i.ShowRateUs());

@@ -7,7 +7,7 @@ public class SettingsJourney
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_coupon_is_accepted_once_and_refused_when_unknown_or_used_up(bool noBackend)
+    public void ACouponIsAcceptedOnceAndRefusedWhenUnknownOrUsedUp(bool noBackend)
     {
         using var backend = new SharedBackend();
         backend.Issue(
@@ -30,7 +30,7 @@ public class SettingsJourney
     }
 
     [Fact]
-    public void The_camera_speed_changes_only_when_it_is_dragged_and_stays_so()
+    public void TheCameraSpeedChangesOnlyWhenItIsDraggedAndStaysSo()
     {
         using var game = GameDriver.AtMenu();
         game.TapThrough("Settings");
@@ -47,7 +47,7 @@ public class SettingsJourney
     }
 
     [Fact]
-    public void A_console_code_counts_only_as_it_is_set_and_lasts_over_a_restart()
+    public void AConsoleCodeCountsOnlyAsItIsSetAndLastsOverARestart()
     {
         using var game = GameDriver.AtMenu();
         game.TapThrough("Settings");
@@ -62,7 +62,7 @@ public class SettingsJourney
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Sound_and_music_are_switched_apart_and_stay_so(bool noBackend)
+    public void SoundAndMusicAreSwitchedApartAndStaySo(bool noBackend)
     {
         using var game = GameDriver.AtMenu(new() { NoBackend = noBackend });
         game.TapThrough("Settings", "Sound", "Music", "Music");
@@ -84,7 +84,7 @@ public class SettingsJourney
     [Theory]
     [InlineData(false, "Player ID: ")]
     [InlineData(true, "Player Name: ")]
-    public void An_issue_is_reported_by_a_mail_link_that_its_text_cannot_change(bool noBackend, string player)
+    public void AnIssueIsReportedByAMailLinkThatItsTextCannotChange(bool noBackend, string player)
     {
         var shell = new QuietShell();
         using var game = GameDriver.AtMenu(new()
@@ -103,7 +103,7 @@ public class SettingsJourney
     }
 
     [Fact]
-    public void The_back_key_closes_one_window_at_a_time()
+    public void TheBackKeyClosesOneWindowAtATime()
     {
         using var game = GameDriver.AtMenu();
         game.TapThrough("Settings", "About");

@@ -14,7 +14,7 @@ public sealed class StoreJourney : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_pack_is_granted_once_when_bought_and_not_when_cancelled(bool noBackend)
+    public void APackIsGrantedOnceWhenBoughtAndNotWhenCancelled(bool noBackend)
     {
         using var game = backend.Join(noBackend: noBackend);
         var (coins, gems) = game.Balance;
@@ -42,7 +42,7 @@ public sealed class StoreJourney : IDisposable
     [InlineData(Validation, null, true)]
     [InlineData(null, Validation, true)]
     [InlineData(null, Validation, false)]
-    public void An_interrupted_purchase_arrives_exactly_once(string? lostRequests, string? lostAnswers, bool restarts)
+    public void AnInterruptedPurchaseArrivesExactlyOnce(string? lostRequests, string? lostAnswers, bool restarts)
     {
         using var game = backend.Join();
         var (coins, gems) = game.Balance;
@@ -62,7 +62,7 @@ public sealed class StoreJourney : IDisposable
     }
 
     [Fact]
-    public void Without_the_backend_a_purchase_left_over_from_the_last_run_is_granted_by_its_product()
+    public void WithoutTheBackendAPurchaseLeftOverFromTheLastRunIsGrantedByItsProduct()
     {
         using var game = backend.Join(noBackend: true);
         var (coins, gems) = game.Balance;
@@ -77,7 +77,7 @@ public sealed class StoreJourney : IDisposable
     [InlineData("garbled")]
     [InlineData("stolen")]
     [InlineData("replayed")]
-    public void A_bad_receipt_grants_nothing_and_is_not_sent_for_ever(string kind)
+    public void ABadReceiptGrantsNothingAndIsNotSentForEver(string kind)
     {
         using var buyer = backend.Join();
         backend.LosesRequestsOf = Validation;
@@ -108,7 +108,7 @@ public sealed class StoreJourney : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_ad_pays_only_when_watched_to_its_end_and_can_be_watched_again(bool noBackend)
+    public void AnAdPaysOnlyWhenWatchedToItsEndAndCanBeWatchedAgain(bool noBackend)
     {
         using var game = GameDriver.AtMenu(new() { NoBackend = noBackend });
         var (coins, gems) = game.Balance;

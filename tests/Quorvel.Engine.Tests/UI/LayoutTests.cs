@@ -7,7 +7,7 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_widget_follows_its_anchors_and_is_moved_like_any_node()
+    public void AWidgetFollowsItsAnchorsAndIsMovedLikeAnyNode()
     {
         var corner = new Widget().Sized(100).Top(20).Right(30);
         var bar = new Widget().FillX(10).Tall(50).Bottom(5).Pivoted(0, 1);
@@ -26,7 +26,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void Nested_layouts_settle_in_one_frame_and_close_up_over_hidden_cells()
+    public void NestedLayoutsSettleInOneFrameAndCloseUpOverHiddenCells()
     {
         Widget[] cells = [new(), new Widget().Hidden(), new(), new()];
         var last = new Widget().Sized(40);
@@ -51,7 +51,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("ab<size=20>cd", 200, 100, 120, false)]
     [InlineData("abcdefghi", 200, 500, 200, true)]
     [InlineData("a\nb\nc", 200, 100, 25, true)]
-    public void A_text_wraps_then_shrinks_and_only_then_overflows(
+    public void ATextWrapsThenShrinksAndOnlyThenOverflows(
         string text, float width, float height, float textWidth, bool overflows)
     {
         var label = new Label(new(100, Color.White), text) { MinFontSize = 50 }.Sized(width, height);
@@ -65,7 +65,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("<size=900>Bob")]
     [InlineData("<lt><color=#FF0000>x</color>")]
     [InlineData("a < b > c")]
-    public void A_name_shows_as_it_was_written(string name)
+    public void ANameShowsAsItWasWritten(string name)
     {
         var style = new TextStyle(40, Color.White);
         Assert.Equal($"1. {name}", new Label(style, $"<size=30>1.</size> {Label.Escape(name)}").PlainText);
@@ -73,7 +73,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_screen_is_laid_out_and_painted_without_allocating()
+    public void ASteadyScreenIsLaidOutAndPaintedWithoutAllocating()
     {
         var rows = Enumerable.Range(0, 200).Select(index =>
             new Button("Row") { new Box(Color.Red, 20), new Label(new(40, Color.White), $"Row {index}") }.Tall(100));

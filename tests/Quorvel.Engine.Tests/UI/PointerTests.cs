@@ -34,7 +34,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("invisible", false)]
     [InlineData("scaled to nothing", false)]
     [InlineData("clipped away", false)]
-    public void A_tap_and_the_query_agree_on_what_can_be_reached(string change, bool isReached)
+    public void ATapAndTheQueryAgreeOnWhatCanBeReached(string change, bool isReached)
     {
         var group = new Widget { Counting("Play").Sized(200) };
         app.Show(group);
@@ -46,7 +46,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_press_that_leaves_the_button_is_no_click()
+    public void APressThatLeavesTheButtonIsNoClick()
     {
         app.Show(Counting("Play").Sized(200));
         app.Drag(Middle, Middle + new Vector2(300, 0), frames: 5);
@@ -54,7 +54,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_goes_to_the_list_or_the_pages_by_its_direction_and_clicks_nothing()
+    public void ADragGoesToTheListOrThePagesByItsDirectionAndClicksNothing()
     {
         var list = List();
         var pages = new PageView("Pages", list, new Widget(), new Widget());
@@ -77,7 +77,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_scrolls_within_the_ends_and_a_search_scrolls_only_what_a_person_could()
+    public void TheWheelScrollsWithinTheEndsAndASearchScrollsOnlyWhatAPersonCould()
     {
         var list = List();
         app.Show(list);
@@ -94,7 +94,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_field_takes_whole_characters_up_to_its_limit_and_the_back_key_before_any_button()
+    public void AFieldTakesWholeCharactersUpToItsLimitAndTheBackKeyBeforeAnyButton()
     {
         var field = new TextField("Name", new(40, Color.White)) { MaxLength = 5 }.Sized(400, 100);
         field.Submitted += text => clicks.Add($"submit {text}");
@@ -114,7 +114,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_keeps_its_drag_inside_pages_and_its_value_in_range()
+    public void ASliderKeepsItsDragInsidePagesAndItsValueInRange()
     {
         var slider = new Slider("Speed", 1, 3).Sized(400, 100);
         var pages = new PageView("Pages", new Widget { slider }, new Widget());

@@ -10,6 +10,6 @@ public class TypefaceTests
     [InlineData('Г', 'о', -0.2f, -0.03f)]
     [InlineData('H', 'H', 0, 0)]
     [InlineData('A', '水', 0, 0)]
-    public void Letters_that_lean_apart_are_drawn_together(char left, char right, float least, float most) =>
+    public void LettersThatLeanApartAreDrawnTogether(char left, char right, float least, float most) =>
         Assert.InRange(InterFont.Shared.Kerning(left, right), least, most);
 }

@@ -10,7 +10,7 @@ public sealed class MatchmakingTests : IDisposable
     [InlineData("Z", 0, "A B C D")]
     [InlineData("Z", 4, "E A B C")]
     [InlineData("B", 1, "C D E A")]
-    public void Names_rotate_and_step_over_the_players_own(string player, int cursor, string drawn) => game.Do(() =>
+    public void NamesRotateAndStepOverThePlayersOwn(string player, int cursor, string drawn) => game.Do(() =>
     {
         var data = Datacontainer.i;
         (data.names, data.playerName) = ([.. "A B C D E F G".Split()], player);
@@ -22,7 +22,7 @@ public sealed class MatchmakingTests : IDisposable
     });
 
     [Fact]
-    public void Cycles_follow_one_another_and_wrap() => game.Do(() =>
+    public void CyclesFollowOneAnotherAndWrap() => game.Do(() =>
     {
         LevelSequence[] order = [new(Tour.SNOW, randomLevels: false, [new(2, 5, 7), new(1, 3, 4)])];
         var choice = new LevelChoice();
@@ -36,7 +36,7 @@ public sealed class MatchmakingTests : IDisposable
     });
 
     [Fact]
-    public void Each_tour_draws_every_level_before_it_repeats_one() => game.Do(() =>
+    public void EachTourDrawsEveryLevelBeforeItRepeatsOne() => game.Do(() =>
     {
         Datacontainer.i.levelDictionary = new() { levelPairs = [new(Tour.SNOW, 6), new(Tour.AZTEK, 12)] };
         var choice = new LevelChoice();
@@ -55,7 +55,7 @@ public sealed class MatchmakingTests : IDisposable
     [InlineData(Tour.CASTLE, PlayDifficulty.EASY, Rarity.Common)]
     [InlineData(Tour.FANTASY, PlayDifficulty.MEDIUM_EASY, Rarity.Epic)]
     [InlineData(Tour.AZTEK, PlayDifficulty.MEDIUM_HARD, Rarity.Legendary)]
-    public void Harder_opponents_wear_rarer_things(Tour tour, PlayDifficulty difficulty, Rarity rarest) => game.Do(() =>
+    public void HarderOpponentsWearRarerThings(Tour tour, PlayDifficulty difficulty, Rarity rarest) => game.Do(() =>
     {
         var data = Datacontainer.i;
         TourDifficulty.Set(data.levelFamilyName = tour, difficulty);
@@ -70,7 +70,7 @@ public sealed class MatchmakingTests : IDisposable
     });
 
     [Fact]
-    public void On_a_first_visit_opponents_think_longer_before_each_real_shot() => game.Do(() =>
+    public void OnAFirstVisitOpponentsThinkLongerBeforeEachRealShot() => game.Do(() =>
     {
         var stored = new RewindController().LoadPlay(1, "1_CASTLE", playedLevel: 1)!;
         var padded = new RewindController().LoadPlay(1, "1_CASTLE", playedLevel: 0)!;

@@ -3,7 +3,7 @@ namespace Quorvel.Game.Tests;
 public class StandingsTests
 {
     [Fact]
-    public void The_finished_lead_then_fewer_strokes_then_the_faster_and_ties_keep_their_order()
+    public void TheFinishedLeadThenFewerStrokesThenTheFasterAndTiesKeepTheirOrder()
     {
         List<Position> round =
         [
@@ -22,7 +22,7 @@ public class StandingsTests
     }
 
     [Fact]
-    public void During_a_later_round_its_finishers_lead_by_their_sums_and_the_rest_follow_by_their_totals()
+    public void DuringALaterRoundItsFinishersLeadByTheirSumsAndTheRestFollowByTheirTotals()
     {
         List<Position> totals = [new("still out", 9, 2), new("player", 9, 4), new("quick", 9, 6), new("lost", 9, 1)];
         List<Position> round = [new("quick", 5, 2, true), new("still out", 60, 1), new("player", 20, 3, true)];

@@ -7,7 +7,7 @@ public sealed class TransitionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_window_takes_taps_only_at_rest_and_a_closing_that_was_cut_short_does_not_shut_it_later()
+    public void AWindowTakesTapsOnlyAtRestAndAClosingThatWasCutShortDoesNotShutItLater()
     {
         var window = game.Read(() => new Window("Test", null, height: 600) { new Button("Inside") });
         game.Do(() =>
@@ -37,7 +37,7 @@ public sealed class TransitionTests : IDisposable
     [InlineData(TransitionType.Position, false, 300, 300)]
     [InlineData(TransitionType.ScalePosition, true, 300, 0)]
     [InlineData(TransitionType.OffsetMin, true, 200, Screen.Height)]
-    public void An_element_moves_after_its_delay_and_back_if_it_reverses(
+    public void AnElementMovesAfterItsDelayAndBackIfItReverses(
         TransitionType type, bool reverses, float shownBottom, float hiddenBottom)
     {
         var sheet = new Widget();
@@ -68,7 +68,7 @@ public sealed class TransitionTests : IDisposable
     [Theory]
     [InlineData(FadeState.FADEIN, 0, FadeState.ISDONE)]
     [InlineData(FadeState.FADEOUT, 1, FadeState.NONE)]
-    public void The_fader_shows_for_a_second(FadeState state, float from, FadeState end)
+    public void TheFaderShowsForASecond(FadeState state, float from, FadeState end)
     {
         var fade = game.Read(() => Fade.i);
         fade.fadeAlpha = from;

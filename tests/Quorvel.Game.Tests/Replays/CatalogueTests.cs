@@ -6,7 +6,7 @@ public class CatalogueTests
         [.. Enumerable.Range(1, records).Select(k => new ReplayData("1_SNOW", $"p{k}", 100 * k, k, 1.5f * k, 0))]);
 
     [Fact]
-    public void Bands_leave_no_gaps_and_the_rest_makes_a_fifth()
+    public void BandsLeaveNoGapsAndTheRestMakesAFifth()
     {
         Assert.Null(Level(15).SetPlayInfos());
         Assert.Equal(4, Level(16).SetPlayInfos()!.Count);
@@ -20,7 +20,7 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Levels_are_ordered_by_name_with_four_tours_last()
+    public void LevelsAreOrderedByNameWithFourToursLast()
     {
         string[] ordered = ["1_SNOW", "2_CASTLE", "3_STEAMPUNK", "1_HOBBIT", "2_HOBBIT", "1_FANTASY", "1_INDIAN"];
         var catalogue = new AllLevelData([.. ordered.Reverse().Select(name => new LevelData(name, 1))]);
@@ -29,7 +29,7 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Json_tolerates_missing_and_unknown_members_and_keeps_its_layout()
+    public void JsonToleratesMissingAndUnknownMembersAndKeepsItsLayout()
     {
         var catalogue = CatalogueJson.Read<AllLevelData>("""{"levelInfo": [{"levelName": "3_CASTLE", "extra": 1}]}""");
         Assert.Equal("""

@@ -57,7 +57,7 @@ public class PlayFileTests
     [Theory]
     [InlineData("five-samples")]
     [InlineData("no-durations")]
-    public void Files_of_a_standard_writer_are_read_and_written_back_byte_for_byte(string sample)
+    public void FilesOfAStandardWriterAreReadAndWrittenBackByteForByte(string sample)
     {
         byte[] file = File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "Replays/Samples", sample + ".bytes"));
         var expected = sample == "five-samples" ? Five() : Play(1);
@@ -72,7 +72,7 @@ public class PlayFileTests
     [InlineData(257, "0DFF")]
     [InlineData(768, "0E00010000")]
     [InlineData(513, "0EFF010000")]
-    public void The_unused_tail_of_a_list_takes_the_shortest_null_record(int samples, string tail)
+    public void TheUnusedTailOfAListTakesTheShortestNullRecord(int samples, string tail)
     {
         const int firstSampleId = 8;
         const string durationsRecord = "0F07000000";
@@ -89,11 +89,11 @@ public class PlayFileTests
     [InlineData("0000C03F", "0000C07F")] // a motion that is not a number
     [InlineData("0000B442", "0000807F")] // an infinite angle
     [InlineData("416C6C44617461", "416E7944617461")] // another root class
-    public void A_hostile_stream_is_a_failed_play(string hex, string replacement) =>
+    public void AHostileStreamIsAFailedPlay(string hex, string replacement) =>
         Assert.Null(PlayFile.Decode(Gzip(Replace(Gunzip(PlayFile.Encode(Five())), hex, replacement))));
 
     [Fact]
-    public void What_inflates_beyond_the_limit_is_refused()
+    public void WhatInflatesBeyondTheLimitIsRefused()
     {
         byte[] padding = new byte[32 * 1024 * 1024];
         Assert.Null(PlayFile.Decode(Gzip([.. Gunzip(PlayFile.Encode(Five())), .. padding])));
@@ -101,7 +101,7 @@ public class PlayFileTests
     }
 
     [Fact]
-    public void Cut_and_mutated_data_never_throws()
+    public void CutAndMutatedDataNeverThrows()
     {
         byte[] file = PlayFile.Encode(Five());
         byte[] content = Gunzip(file);
@@ -125,7 +125,7 @@ public class PlayFileTests
     }
 
     [Fact]
-    public void A_package_holds_exactly_four_files()
+    public void APackageHoldsExactlyFourFiles()
     {
         Assert.Equal([[1], [2], [3], [4]], PlayPackage.Unpack(Zip([1], [2], [3], [4])));
         Assert.Null(PlayPackage.Unpack(Zip([1], [2], [3])));

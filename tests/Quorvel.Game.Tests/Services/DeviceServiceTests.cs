@@ -16,11 +16,11 @@ public sealed class DeviceServiceTests : IDisposable
     [InlineData("03-01 07:59", "03-01 08:59")]
     [InlineData("03-01 21:59", "03-01 21:59")]
     [InlineData("03-01 23:15", "03-02 09:15")]
-    public void Nothing_is_announced_at_night(string due, string shown) =>
+    public void NothingIsAnnouncedAtNight(string due, string shown) =>
         Assert.Equal(DateTime.Parse($"2027-{shown}"), Notifications.ShiftedOutOfNight(DateTime.Parse($"2027-{due}")));
 
     [Fact]
-    public void The_schedule_replaces_cancels_repeats_and_passes_over_what_fell_due_while_closed()
+    public void TheScheduleReplacesCancelsRepeatsAndPassesOverWhatFellDueWhileClosed()
     {
         File.WriteAllText(Path.Combine(folder.FullName, NotificationSchedule.FileName), "[{\"Id\":");
         using (var earlier = new NotificationSchedule(folder.FullName, clock, shell))
@@ -42,7 +42,7 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_analytics_files_stay_bounded_and_keep_the_newest_events()
+    public void TheAnalyticsFilesStayBoundedAndKeepTheNewestEvents()
     {
         var analytics = new AnalyticsFile(folder.FullName, clock, maxBytes: 1000);
         for (int number = 1; number <= 100; number++)
@@ -58,7 +58,7 @@ public sealed class DeviceServiceTests : IDisposable
     [InlineData("KWD", 1000)]
     [InlineData("XTS", 1)]
     [InlineData("???", 1)]
-    public void A_price_is_sent_in_its_currencys_smallest_unit(string currency, int multiplier)
+    public void APriceIsSentInItsCurrencysSmallestUnit(string currency, int multiplier)
     {
         using var scope = new App(new AppSettings { DataFolder = folder.FullName }).Enter();
         Assert.Equal(multiplier, new PFReceiptValidation().GetSmallestCurrencyUnitsMultiplier(currency));

@@ -25,7 +25,7 @@ public sealed class SystemShellTests : IDisposable
     public void Dispose() => programs.Delete(recursive: true);
 
     [Fact]
-    public void A_link_goes_to_the_opener_as_it_is_and_fails_where_there_is_none()
+    public void ALinkGoesToTheOpenerAsItIsAndFailsWhereThereIsNone()
     {
         const string link = "mailto:a@b.example?subject=Quorvel%20Tour&body=%24(x)";
         Assert.False(shell.OpenLink(link));
@@ -36,7 +36,7 @@ public sealed class SystemShellTests : IDisposable
     }
 
     [Fact]
-    public void A_notification_is_taken_back_by_the_notifiers_number()
+    public void ANotificationIsTakenBackByTheNotifiersNumber()
     {
         Install("notify-send", first: "echo 77");
         Install("gdbus");
@@ -47,7 +47,7 @@ public sealed class SystemShellTests : IDisposable
     }
 
     [Fact]
-    public void Even_an_older_notifier_gets_the_texts_and_a_picture()
+    public void EvenAnOlderNotifierGetsTheTextsAndAPicture()
     {
         Install("notify-send", first: """[ "$1" = --print-id ] && exit 1""");
 

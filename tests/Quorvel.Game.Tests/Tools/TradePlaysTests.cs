@@ -11,7 +11,7 @@ public sealed class TradePlaysTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Filing_numbers_on_never_overwrites_and_counts_what_it_moved_before_a_failure()
+    public void FilingNumbersOnNeverOverwritesAndCountsWhatItMovedBeforeAFailure()
     {
         Put($"{tool.path}/CASTLE/3_CASTLE/3_CASTLE_1.bytes", size: 1);
         Put($"{tool.untradedFolder}/1_..#a.bytes", size: 2);
@@ -31,7 +31,7 @@ public sealed class TradePlaysTests : IDisposable
     }
 
     [Fact]
-    public void The_longest_plays_are_rated_easiest_and_a_level_with_too_few_is_left_out()
+    public void TheLongestPlaysAreRatedEasiestAndALevelWithTooFewIsLeftOut()
     {
         for (int number = 1; number <= 17; number++)
             Put(PlayPaths.File(tool.path, "1_SNOW", number), size: number);
@@ -51,7 +51,7 @@ public sealed class TradePlaysTests : IDisposable
     [InlineData("3_CASTLE_4*session", "3_CASTLE_4_0.bytes")]
     [InlineData("../../up", "______up_0.bytes")]
     [InlineData(@"C:\windows\x", "C__windows_x_0.bytes")]
-    public void A_name_from_the_cloud_stays_inside_the_folder(string name, string file)
+    public void ANameFromTheCloudStaysInsideTheFolder(string name, string file)
     {
         new RewindController().SavePlayLocally([1], name, tool.untradedFolder);
         Assert.Equal([Path.Join(tool.untradedFolder, file)], Directory.GetFiles(tool.untradedFolder));

@@ -28,7 +28,6 @@ public static class Icons
     public static readonly Sprite Account = new("icons/account");
     public static readonly Sprite Bell = new("icons/bell");
     public static readonly Sprite NoLink = new("icons/no_link");
-    public static readonly Sprite NameTag = new("icons/tags");
     public static readonly Sprite Pencil = new("menu/pencil");
     public static readonly Sprite Back = new("menu/arrow_left");
     public static readonly Sprite Star = new("menu/star");

@@ -39,8 +39,6 @@ public class PageView : Scroller
 
     public void Next() => GoTo(Page + 1);
 
-    public void Previous() => GoTo(Page - 1);
-
     internal override void OnDragStart()
     {
         base.OnDragStart();

@@ -14,16 +14,6 @@ public sealed partial class Painter
         Add(ref quad, area with { Max = area.PointAt(shown) }, new(Vector2.Zero, shown), default, paint, area);
     }
 
-    /// <summary>Draws a sprite turned about its middle, anticlockwise.</summary>
-    public void TurnedSprite(Sprite sprite, Rect area, float degrees, Gradient paint)
-    {
-        var upright = placing;
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), area.Centre);
-        placing = upright with { ToCanvas = turn * upright.ToCanvas };
-        Sprite(sprite, area, paint);
-        placing = upright;
-    }
-
     public void RoundedSprite(Sprite sprite, Rect area, float radius, Gradient paint)
     {
         radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);

@@ -38,19 +38,6 @@ public sealed partial class ScoreManager
             levelText.Text = Number(TopLevel);
     }
 
-    /// <summary>Draws the bar as it stood before a gain.</summary>
-    public void ShowLevelBefore(XpGain gain, Picture bar, Label levelText, Label nextLevelText)
-    {
-        if (gain.Steps is not [var first, ..])
-        {
-            FillLevelProgressBar(bar, levelText, nextLevelText);
-            return;
-        }
-
-        bar.FillAmount = first.From;
-        ShowLevel(first.Level, levelText, nextLevelText);
-    }
-
     /// <summary>Fills the bar level by level, and hands over each level-up's gems to be counted up.</summary>
     public void FillResultLevelProgressBar(
         Picture bar, Label levelText, Label nextLevelText, XpGain gain, Action<Payout> onLevelUp)

@@ -21,8 +21,6 @@ public sealed class LoadingOverlay : Manager<LoadingOverlay>
 
     public bool IsShown => canvasGroup.Active;
 
-    public bool ShowsError => IsShown && dialog.Active;
-
     public void SetActive(bool active)
     {
         fade?.Kill();

@@ -118,12 +118,15 @@ public static class Passages
         const float Middle = 0.6f;
         var stone = Box(0.42f, 0.26f, 0.34f, site.Theme.WallTop, bevel: 0.05f).Up(PortalRadius - 0.04f);
         var stones = Many(10, index => (index % 2 == 0 ? stone : stone.Painted(glow).Glowing()).Turned(z: index * 36));
+        var depth = Color.Hex(0x140A3C);
         var whirl = Lathe([.. Enumerable.Range(0, 6).Select(ring => (PortalRadius * (1 - ring / 5f), 0f))], glow, 16)
-            .Sliced(8, glow.Darker(0.25f), glow.Lighter(0.4f))
+            .Sliced(8, glow.Darker(0.3f), glow)
             .Warped(point => point.Rotated(Quaternion.Euler(0, point.Length() * 110, 0)))
             .WithVertices(vertex => vertex with
             {
-                Color = vertex.Color.Lighter(MathF.Max(0, 1 - vertex.Position.Length() * 3)),
+                // Dark in the middle and bright at the rim, so that it reads as a way in.
+                Color = Color.Lerp(depth, vertex.Color,
+                    vertex.Position.LengthSquared() / (PortalRadius * PortalRadius)),
             })
             .Turned(x: -90).TwoSided().Glowing();
         site.Still(frame ?? (stones + Torus(PortalRadius + 0.05f, 0.1f, site.Theme.Metal).Turned(x: 90)).Up(Middle));
