@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>The managers that live from the first frame to the last. They wake, and then start, in this order.</summary>
+/// <summary>
+/// The managers that live from the first frame to the last. They wake, and then start, in this order.
+/// </summary>
 public static class PersistentObjects
 {
     public static Node Build()
@@ -15,7 +17,10 @@ public static class PersistentObjects
             RequestOverlay.Build(),
             new Node("Catalogue") { new PossibleRewardManager { possibleRewards = RewardCatalogue.Build() } },
             new Node("SkinContainer") { new SkinContainer() },
-            new Node("ItemsManager") { new ItemsManager { password = App.Current.FindService<ItemsKey>()?.Text ?? "" } },
+            new Node("ItemsManager")
+            {
+                new ItemsManager { password = App.Current.FindService<ItemsKey>()?.Text ?? "" },
+            },
             new Node("ScoreManager") { new ScoreManager() },
             new Node("Clubs") { Clubs.Tables() },
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Tests;
 
-/// <summary>An app on a temporary folder that is current for as long as it exists. It fails on a logged exception.</summary>
+/// <summary>
+/// An app on a temporary folder that is current for as long as it exists. It fails on a logged exception.
+/// </summary>
 public sealed class TestApp : IDisposable
 {
     public const float FrameSeconds = 1f / 60;

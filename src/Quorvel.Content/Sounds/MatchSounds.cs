@@ -13,13 +13,15 @@ static class MatchSounds
             .Mix(0, Slide(0.07f, 380, 760), 0.6f)
             .Notes(0.04f, Marimba, "A5", every: 0, held: 0.1f)),
 
-        Effect("ready", 0.45f, 0.55f, tape => tape.Notes(0, Reed, "G4", 0, held: 0.22f).Notes(0, Marimba, "G5", 0, 0.15f)),
+        Effect("ready", 0.45f, 0.55f,
+            tape => tape.Notes(0, Reed, "G4", 0, held: 0.22f).Notes(0, Marimba, "G5", 0, 0.15f)),
 
         Effect("go", 0.85f, 0.65f, tape => tape
             .Notes(0, Horn, "C5 E5 G5", every: 0, held: 0.45f, gain: 0.5f)
             .Notes(0, Bell, "C6", every: 0, held: 0.2f)),
 
-        Effect("count_end", 0.25f, 0.5f, tape => tape.Mix(0, Wood.Play(1150, 0.04f)).Notes(0, Chip, "A5", 0, 0.09f, 0.35f)),
+        Effect("count_end", 0.25f, 0.5f,
+            tape => tape.Mix(0, Wood.Play(1150, 0.04f)).Notes(0, Chip, "A5", 0, 0.09f, 0.35f)),
 
         Effect("holeIn", 0.6f, 0.8f, tape => Rattle(tape, 900, bounces: 6)),
 

@@ -13,16 +13,20 @@ static class ConsoleScreen
                 new Label(TextStyles.Heading, "CONSOLE").Aligned(Align.Start).FillX(36).Tall(96).Top(18),
                 Buttons.Close(view.Toggle, "CloseConsole").Top(18).Right(24),
                 view.scrollView = new ScrollView("Log", new Column(6)).Fill(36, 126, 36, 150),
-                view.commandLine = Fields.Of("Command").FillX(24).Bottom(24).Set(field => field.Hint.Text = "Type help"))),
+                view.commandLine = Fields.Of("Command").FillX(24).Bottom(24)
+                    .Set(field => field.Hint.Text = "Type help"))),
             view,
             new GameCommands(),
         };
     }
 
-    static Node Line(LogLine line) => ToolLook.Line(ToolLook.Text, line.Text).FillX().AutoHeight().Tinted(line.Level switch
+    static Node Line(LogLine line) =>
+        ToolLook.Line(ToolLook.Text, line.Text).FillX().AutoHeight().Tinted(ColorOf(line.Level));
+
+    static Color ColorOf(LogLevel level) => level switch
     {
         LogLevel.Info => ToolLook.Text.Color,
         LogLevel.Warning => Palette.Secondary,
         _ => Palette.Danger.Lighter(0.3f),
-    });
+    };
 }

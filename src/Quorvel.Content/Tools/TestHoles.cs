@@ -3,7 +3,9 @@ namespace Quorvel.Content;
 /// <summary>The developers' two small levels.</summary>
 static class TestHoles
 {
-    /// <summary>Where the game starts with the <c>testVersion</c> switch: a lawn with waypoints and a route drawn on it.</summary>
+    /// <summary>
+    /// Where the game starts with the <c>testVersion</c> switch: a lawn with waypoints and a route drawn on it.
+    /// </summary>
     public static LevelDesign Test { get; } = Design("test", () => new Hole("Test Lawn", par: 2)
         .Straight(2)
         .Plaza(12, 12, rounding: 1.5f).Put(site => site.Live(Drawings))
@@ -17,7 +19,8 @@ static class TestHoles
         return hole.Green();
     });
 
-    static LevelDesign Design(string scene, Func<Hole> hole) => new(scene, Tour.CASTLE, () => CastleTour.Design.Theme, hole);
+    static LevelDesign Design(string scene, Func<Hole> hole) =>
+        new(scene, Tour.CASTLE, () => CastleTour.Design.Theme, hole);
 
     static Node Drawings()
     {

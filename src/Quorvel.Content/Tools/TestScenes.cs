@@ -56,7 +56,8 @@ public static class TestScenes
 
     static Node HoleEffects()
     {
-        var hole = Thing(Disc(0.4f, Palette.Ink, sides: 24) + Torus(0.42f, 0.03f, Color.White, sides: 24)).At(0, 0.01f, 0);
+        var hole = Thing(Disc(0.4f, Palette.Ink, sides: 24) + Torus(0.42f, 0.03f, Color.White, sides: 24))
+            .At(0, 0.01f, 0);
         var tester = new SkinTester(hole);
         var name = new Label(TextStyles.Title, "Hole effects");
         tester.Shown += item => name.Text = item.name;
@@ -74,7 +75,8 @@ public static class TestScenes
     {
         var depth = radius / 6;
         var lawn = Cylinder(radius, depth, Palette.Primary, sides: 48, bevel: depth / 4).Up(-depth)
-            + Cone(radius * 0.96f, radius * 0.7f, Color.Hex(0xA9744A), sides: 10).Turned(x: 180).Up(-depth).Faceted().Mottled();
+            + Cone(radius * 0.96f, radius * 0.7f, Color.Hex(0xA9744A), sides: 10).Turned(x: 180).Up(-depth).Faceted()
+                .Mottled();
         return new Node("Stage")
         {
             new Atmosphere { Clouds = 0.5f, SkyBelow = Palette.BackdropTop },

@@ -55,7 +55,8 @@ static class TuningPanel
 
     static Widget Preset(ClubTesting panel, Club club, int index)
     {
-        var button = ToolLook.Button(club.name, () => panel.SetClubIndex(index), tone: Palette.Header).Named($"Club{index + 1}");
+        var button = ToolLook.Button(club.name, () => panel.SetClubIndex(index), tone: Palette.Header)
+            .Named($"Club{index + 1}");
         panel.clubImages.Add(button.Caption);
         return button;
     }

@@ -73,7 +73,8 @@ sealed partial class Rehearsal
                 var seconds = pipe.SecondsTo(0, ball.Position) + pipe.calculatedTimes.Sum() + 2 * Time.Step;
                 ComeOut(mouth.Position, mouth.Forward * BallController.PipeExitImpulse / player.flyingMass, seconds);
                 break;
-            case TeleportController { canTeleport: true } portal when portal != restingPortal || step >= portalRestsUntil:
+            case TeleportController { canTeleport: true } portal when portal != restingPortal
+                || step >= portalRestsUntil:
                 enteredPortal = portal;
                 break;
         }

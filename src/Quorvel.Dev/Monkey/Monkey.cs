@@ -193,7 +193,8 @@ public sealed class Monkey
 
     void LookForADeadEnd()
     {
-        var now = $"{game.Scene} {game.Ball?.Strokes} {string.Join(' ', game.Controls.Select(control => control.Name))}";
+        var controls = string.Join(' ', game.Controls.Select(control => control.Name));
+        var now = $"{game.Scene} {game.Ball?.Strokes} {controls}";
         if (now != place)
             (place, placeSince) = (now, game.Seconds);
         if (game.Seconds - placeSince < DeadEndSeconds)

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A mono sound. Its samples are made in the background when it is first heard, and never for a silent run.</summary>
+/// <summary>
+/// A mono sound. Its samples are made in the background when it is first heard, and never for a silent run.
+/// </summary>
 public sealed class AudioClip(string name, float seconds, Func<float[]> make)
 {
     public const int SampleRate = 44100;

@@ -17,7 +17,9 @@ public sealed class AudioMixer : EngineModule
     /// <summary>Where the player's ear is.</summary>
     public Vector3 Listener { get; set; }
 
-    /// <summary>Fills a buffer with the next mono samples at <see cref="AudioClip.SampleRate"/>. For any thread.</summary>
+    /// <summary>
+    /// Fills a buffer with the next mono samples at <see cref="AudioClip.SampleRate"/>. For any thread.
+    /// </summary>
     public void Mix(Span<float> mix)
     {
         mix.Clear();

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Plays clips: one of its own, which can loop and be restarted, and any number of overlapping one-shots.</summary>
+/// <summary>
+/// Plays clips: one of its own, which can loop and be restarted, and any number of overlapping one-shots.
+/// </summary>
 public sealed class AudioSource : Component
 {
     readonly List<Voice> voices = [];
@@ -16,7 +18,9 @@ public sealed class AudioSource : Component
 
     public bool Mute { get; set; }
 
-    /// <summary>0 is as loud everywhere; 1 fades evenly from <see cref="MinDistance"/> to <see cref="MaxDistance"/>.</summary>
+    /// <summary>
+    /// 0 is as loud everywhere; 1 fades evenly from <see cref="MinDistance"/> to <see cref="MaxDistance"/>.
+    /// </summary>
     public float SpatialBlend { get; set; }
 
     public float MinDistance { get; set; } = 1;
@@ -33,7 +37,9 @@ public sealed class AudioSource : Component
         get
         {
             var distance = Vector3.Distance(Node.Position, AudioMixer.Current.Listener);
-            return distance <= MinDistance ? 1 : Math.Max(0, 1 - (distance - MinDistance) / (MaxDistance - MinDistance + 1e-6f));
+            return distance <= MinDistance
+                ? 1
+                : Math.Max(0, 1 - (distance - MinDistance) / (MaxDistance - MinDistance + 1e-6f));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>One playing of a clip. The game's thread sets its loudness; the sound device's thread reads its samples.</summary>
+/// <summary>
+/// One playing of a clip. The game's thread sets its loudness; the sound device's thread reads its samples.
+/// </summary>
 sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
 {
     /// <summary>Loudness glides over some milliseconds, so that muting or stopping does not click.</summary>

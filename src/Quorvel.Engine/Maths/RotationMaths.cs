@@ -44,7 +44,7 @@ public static class RotationMaths
 
             var x = Vector3.Cross(up ?? Vector3.Up, z).Normalized;
             if (x == Vector3.Zero)
-                x = MathF.Abs(z.X) < 0.9f ? (Vector3.Right - z * z.X).Normalized : Vector3.Cross(Vector3.Up, z).Normalized;
+                x = (MathF.Abs(z.X) < 0.9f ? Vector3.Right - z * z.X : Vector3.Cross(Vector3.Up, z)).Normalized;
 
             var y = Vector3.Cross(z, x);
             return Quaternion.CreateFromRotationMatrix(

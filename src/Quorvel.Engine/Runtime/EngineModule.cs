@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A service of the engine that takes part in the frame loop. Reached through <see cref="App.Get{T}"/>.</summary>
+/// <summary>
+/// A service of the engine that takes part in the frame loop. Reached through <see cref="App.Get{T}"/>.
+/// </summary>
 public abstract class EngineModule
 {
     /// <summary>After input was read, before the physics steps.</summary>

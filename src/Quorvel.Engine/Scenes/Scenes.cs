@@ -48,7 +48,9 @@ public static class Scenes
             node.SetParent(PersistentRoot);
     }
 
-    /// <summary>Every <typeparamref name="T"/> in the scene and among the persistent objects. Not for each frame.</summary>
+    /// <summary>
+    /// Every <typeparamref name="T"/> in the scene and among the persistent objects. Not for each frame.
+    /// </summary>
     public static IEnumerable<T> FindAll<T>() where T : class => Root.FindAll<T>().Concat(PersistentRoot.FindAll<T>());
 
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Marks a node that is moved in physics steps, so that it is drawn between them and does not judder.</summary>
+/// <summary>
+/// Marks a node that is moved in physics steps, so that it is drawn between them and does not judder.
+/// </summary>
 public sealed class SmoothMotion : Component
 {
     protected override void OnEnable() => App.Current.Get<SmoothNodes>().Nodes.Add(Node);

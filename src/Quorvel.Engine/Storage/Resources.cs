@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>The files that are built into the game, named by their path under "Resources" without an extension.</summary>
+/// <summary>
+/// The files that are built into the game, named by their path under "Resources" without an extension.
+/// </summary>
 public static class Resources
 {
     static readonly string[] Extensions = [".txt", ".json", ".xml", ".bytes"];

@@ -25,7 +25,9 @@ public sealed class RoutineBuilder
         where TAwaiter : ICriticalNotifyCompletion => awaiter.UnsafeOnCompleted(Task.Resume);
 }
 
-/// <summary>The same for a routine with a value. The compiler does not accept members that a builder inherits.</summary>
+/// <summary>
+/// The same for a routine with a value. The compiler does not accept members that a builder inherits.
+/// </summary>
 public sealed class RoutineBuilder<T>
 {
     public Routine<T> Task { get; } = new();

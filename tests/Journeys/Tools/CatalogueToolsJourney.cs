@@ -13,7 +13,8 @@ public sealed class CatalogueToolsJourney : IDisposable
     [InlineData(true)]
     public void ACouponMadeWithTheToolIsRedeemedInTheGame(bool noBackend)
     {
-        DevCommand.Succeed("coupon", "--data", Data, "--code", "HELLO", "--coins", "700", "--filter", "tennis", "--store");
+        DevCommand.Succeed("coupon", "--data", Data, "--code", "HELLO", "--coins", "700", "--filter", "tennis",
+            "--store");
         using var game = GameDriver.AtMenu(new DriverOptions { DataFolder = Data, NoBackend = noBackend });
         var coins = game.Read(() => ScoreManager.i.GetCoins());
 
@@ -42,10 +43,12 @@ public sealed class CatalogueToolsJourney : IDisposable
         Assert.Contains($"{Level}_16", File.ReadAllText(In("filed/LevelData.json")));
 
         var filed = In($"filed/CASTLE/{Level}");
-        DevCommand.Succeed("package-plays", "--data", Data, "--source", filed, "--destination", In("packages"), "--tour", "CASTLE");
+        DevCommand.Succeed("package-plays", "--data", Data, "--source", filed, "--destination", In("packages"),
+            "--tour", "CASTLE");
         RaceAgainstThePackage(Level, PlayFile.Decode(File.ReadAllBytes(recorded))!);
 
-        string[] deletion = ["delete-cloud-plays", "--data", Data, "--collection", CloudFolders.Packages, "--tour", "CASTLE"];
+        string[] deletion =
+            ["delete-cloud-plays", "--data", Data, "--collection", CloudFolders.Packages, "--tour", "CASTLE"];
         Assert.Contains("12 selected", DevCommand.Succeed(deletion));
         Assert.Contains("12 selected", DevCommand.Succeed([.. deletion, "--yes"]));
         Assert.StartsWith("0 selected", DevCommand.Succeed(deletion));

@@ -25,7 +25,12 @@ public class ConsoleJourney
         game.UntilUncovered();
         Assert.Equal("Club's power was set to 7", Answer(game, "club.setPower 7"));
         Assert.Equal("Club's guideline was set to 2.5", Answer(game, "club.setGuideline 2.5"));
-        foreach (var bad in new[] { "fly", "club.setPower", "club.setPower 2.5", "club.setPower 99", "club.setGuideline NaN", "club.setGuideline 2,5" })
+        string[] mistakes =
+        [
+            "fly", "club.setPower", "club.setPower 2.5", "club.setPower 99",
+            "club.setGuideline NaN", "club.setGuideline 2,5",
+        ];
+        foreach (var bad in mistakes)
             Assert.DoesNotMatch("^>|was set", Answer(game, bad));
         Assert.Equal((7, 2.5f), game.Read(() => (BallController.i.club!.powerLevel, BallController.i.club.guideline)));
     }
@@ -34,7 +39,8 @@ public class ConsoleJourney
     public void ADragSetOnTheTuningPanelShortensTheRollAlsoAfterARestart()
     {
         var switches = new DeveloperSwitches { TestVersion = true, EnableClubTesting = true };
-        using var game = new GameDriver(new DriverOptions { Configure = options => options with { Developer = switches } });
+        using var game =
+            new GameDriver(new DriverOptions { Configure = options => options with { Developer = switches } });
         var usual = Roll(game);
 
         game.TapThrough("Tuning", "Club2");
@@ -49,7 +55,8 @@ public class ConsoleJourney
 
         game.Restart();
         Assert.InRange(Roll(game), 0.1f, usual / 2);
-        Assert.True(game.Read(() => BallController.i is { flyingMass: > 0, rbAngularDrag: < 10, club.name: "Precision" }));
+        Assert.True(
+            game.Read(() => BallController.i is { flyingMass: > 0, rbAngularDrag: < 10, club.name: "Precision" }));
     }
 
     static string Answer(GameDriver game, string command)

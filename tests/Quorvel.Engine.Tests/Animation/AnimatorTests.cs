@@ -31,7 +31,8 @@ public class AnimatorTests
     {
         using var app = new TestApp();
         var laps = 0;
-        app.Add(new Node { new Animator { InPhysicsSteps = true }.State("Turn", new Clip(0.25f, loop: true).Event(0, () => laps++)) });
+        var turn = new Clip(0.25f, loop: true).Event(0, () => laps++);
+        app.Add(new Node { new Animator { InPhysicsSteps = true }.State("Turn", turn) });
         app.Seconds(2.1f);
 
         Assert.Equal(9, laps);

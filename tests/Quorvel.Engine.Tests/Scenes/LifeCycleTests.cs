@@ -32,7 +32,8 @@ public class LifeCycleTests
             app.Frames();
         }
 
-        Assert.Equal(["a.Awake", "a.Enable", "a.Start", "a.Disable", "a.Enable"], calls.Where(call => !Spy.Recurs(call)));
+        Assert.Equal(["a.Awake", "a.Enable", "a.Start", "a.Disable", "a.Enable"],
+            calls.Where(call => !Spy.Recurs(call)));
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public class PrefsTests
 
         app.Seconds(0.9f);
         using var afterAKill = new App(app.App.Settings).Enter();
-        Assert.Equal((7, 2f, "Ёжик"), (Prefs.GetInt("Coins"), Prefs.GetFloat("Sensitivity"), Prefs.GetString("PlayerName")));
+        Assert.Equal((7, 2f, "Ёжик"),
+            (Prefs.GetInt("Coins"), Prefs.GetFloat("Sensitivity"), Prefs.GetString("PlayerName")));
     }
 
     [Theory]

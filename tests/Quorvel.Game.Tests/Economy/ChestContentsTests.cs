@@ -1,5 +1,3 @@
-using static Quorvel.Protocol.PFDataStructures;
-
 namespace Quorvel.Game.Tests;
 
 public sealed class ChestContentsTests : EconomyTest

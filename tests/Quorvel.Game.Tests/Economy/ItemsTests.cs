@@ -1,5 +1,4 @@
 using System.Text.Json;
-using static Quorvel.Protocol.PFDataStructures;
 
 namespace Quorvel.Game.Tests;
 

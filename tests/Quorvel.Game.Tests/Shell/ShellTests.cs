@@ -4,7 +4,10 @@ namespace Quorvel.Game.Tests;
 
 public class ShellTests
 {
-    static readonly DriverOptions Idle = new() { Configure = options => options with { FirstScene = TestScenes.Workbench } };
+    static readonly DriverOptions Idle = new()
+    {
+        Configure = options => options with { FirstScene = TestScenes.Workbench },
+    };
 
     [Theory]
     [InlineData("Russian", "none", "ИГРАТЬ")]
@@ -41,7 +44,8 @@ public class ShellTests
         game.Wait(2);
         Assert.Equal("gems", game.Sounds[^1]);
         game.Do(audio.StopAllWithoutMainMenu);
-        Assert.Equal((true, false), game.Read(() => (audio.isPlaying(AudioManager.MenuMusic), audio.isPlaying("gems"))));
+        Assert.Equal((true, false),
+            game.Read(() => (audio.isPlaying(AudioManager.MenuMusic), audio.isPlaying("gems"))));
     }
 
     [Fact]
@@ -49,7 +53,8 @@ public class ShellTests
     {
         var dictionary = new LevelDictionary { levelPairs = [new(Tour.SNOW, 4)] };
         LevelSequence[] sequences = [new(Tour.SNOW, false, [new(1, 2, 9)])];
-        var problems = LevelConfigurationCheck.Problems(dictionary, sequences, scene => scene is "1_SNOW" or "2_SNOW" or "3_SNOW");
+        var problems = LevelConfigurationCheck.Problems(dictionary, sequences,
+            scene => scene is "1_SNOW" or "2_SNOW" or "3_SNOW");
 
         Assert.Equal(
             [
@@ -65,8 +70,13 @@ public class ShellTests
     public void TheCommandLineWinsOverTheEnvironmentAndThatOverTheSettingsFile()
     {
         var file = Path.GetTempFileName();
-        File.WriteAllText(file, """{ "data": "saves", "noBackend": true, "specificTour": "SNOW", "consoleCodes": ["a", "b"] }""");
-        var environment = new Dictionary<string, string> { ["QUORVEL_NO_BACKEND"] = "0", ["QUORVEL_SPECIFIC_TOUR"] = "AZTEK" };
+        File.WriteAllText(file,
+            """{ "data": "saves", "noBackend": true, "specificTour": "SNOW", "consoleCodes": ["a", "b"] }""");
+        var environment = new Dictionary<string, string>
+        {
+            ["QUORVEL_NO_BACKEND"] = "0",
+            ["QUORVEL_SPECIFIC_TOUR"] = "AZTEK",
+        };
 
         var options = new GameOptions { DataFolder = "default" }
             .WithFile(file)
@@ -75,7 +85,8 @@ public class ShellTests
         File.Delete(file);
 
         Assert.Equal(Path.Combine(Path.GetDirectoryName(file)!, "saves"), options.DataFolder);
-        Assert.Equal((false, Tour.SCIFI, true), (options.NoBackend, options.Developer.SpecificTour, options.Developer.RecordGame));
+        Assert.Equal((false, Tour.SCIFI, true),
+            (options.NoBackend, options.Developer.SpecificTour, options.Developer.RecordGame));
         Assert.Equal(["a", "b"], options.ConsoleCodes);
         foreach (var bad in new[] { "volume=11", "noBackend=maybe", "server=ftp://host", "specificTour=77", "data=" })
             Assert.Throws<LaunchException>(() => options.WithAssignments([bad]));

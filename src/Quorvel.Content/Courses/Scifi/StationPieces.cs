@@ -1,7 +1,6 @@
 using static Quorvel.Content.PieceParts;
 using static Quorvel.Content.Shapes;
 using static Quorvel.Content.Spacecraft;
-using static Quorvel.Content.StationModules;
 using static Quorvel.Content.StationPaints;
 
 namespace Quorvel.Content;

@@ -47,7 +47,11 @@ sealed record Song(int BeatsPerMinute, string Key, int[] Scale)
             {
                 var pitch = tonic + 12 * octave + Semitones(root + degree);
                 if (!notes.TryGetValue((instrument, pitch, length), out var wave))
-                    notes[(instrument, pitch, length)] = wave = instrument.Play(Pitch.Hertz(pitch), (length - 0.2f) * StepSeconds);
+                {
+                    wave = instrument.Play(Pitch.Hertz(pitch), (length - 0.2f) * StepSeconds);
+                    notes[(instrument, pitch, length)] = wave;
+                }
+
                 tape.Mix(TimeOf(firstStep + step), wave, gain);
             }
         }

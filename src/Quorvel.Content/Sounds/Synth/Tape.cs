@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>A stretch of sound that is built up by mixing pieces in. On a loop, what runs off the end comes in at the start.</summary>
+/// <summary>
+/// A stretch of sound that is built up by mixing pieces in. On a loop, what runs off the end comes in at the start.
+/// </summary>
 public sealed class Tape(float seconds, bool loop)
 {
     const int Rate = AudioClip.SampleRate;
@@ -39,7 +41,9 @@ public sealed class Tape(float seconds, bool loop)
         return this;
     }
 
-    /// <summary>Something that happens <paramref name="count"/> times, each at a random moment in its share of the tape.</summary>
+    /// <summary>
+    /// Something that happens <paramref name="count"/> times, each at a random moment in its share of the tape.
+    /// </summary>
     public Tape Scatter(int count, Func<Random, float[]> make, float gain = 1)
     {
         for (var index = 0; index < count; index++)

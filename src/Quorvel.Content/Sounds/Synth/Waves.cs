@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>Sounds without a note: slides and bands of noise. Each swells for a share of its time, then dies away.</summary>
+/// <summary>
+/// Sounds without a note: slides and bands of noise. Each swells for a share of its time, then dies away.
+/// </summary>
 public static class Waves
 {
     const int Rate = AudioClip.SampleRate;

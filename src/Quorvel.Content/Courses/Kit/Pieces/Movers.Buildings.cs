@@ -1,4 +1,3 @@
-using static Quorvel.Content.PieceParts;
 using static Quorvel.Content.Shapes;
 
 namespace Quorvel.Content;
