@@ -1,5 +1,6 @@
 using static Quorvel.Content.CastleBuildings;
 using static Quorvel.Content.CastleProps;
+using static Quorvel.Content.CastleSetPieces;
 
 namespace Quorvel.Content;
 
@@ -16,33 +17,34 @@ static partial class CastleHoles
         .Green(radius: 4.8f, right: 2.3f, ahead: 1.3f).Put(Obstacles.Bumper(), right: 2.9f, ahead: -1.9f)
         .Put(Zones.Patch(Terrain.Sand, 4.2f, 2.4f), right: -0.9f, ahead: 2.9f);
 
-    /// <summary>Slanted walls carry a straight stroke from lane to lane.</summary>
-    public static Hole BankShot() => new Hole("Bank Shot", par: 3)
-        .Straight(10)
-        .Corner(90).Beside(Turret(1, 2.2f), right: -3)
-        .Ramp(8, rise: -0.6f).PutEach(Traps.Gem, (0, -1.5f), (0, 1.5f))
-        .Corner(-90).Beside(Turret(1, 2.2f), right: 3)
-        .Bridge().Straight(8).River(3).Fairway()
-        .Corner(-90).Beside(Tower(1.1f, 3.4f, Red), right: 4.4f)
-        .Straight(5).Put(Forces.Booster(speed: 6))
-        .Plaza(9, 10, enter: -1.2f, rounding: 1.6f).Cup(right: 1.6f, ahead: 1.8f)
-        .Put(Zones.Patch(Terrain.Sand, 2.6f, 3), right: -2.1f, ahead: 2.4f)
-        .Put(Obstacles.Round(Barrel(), 0.42f), right: 1.8f, ahead: -1.5f);
+    /// <summary>Bank round the corner to the target, or roll along the arrow that lies across the brook.</summary>
+    public static Hole Bullseye() => new Hole("Bullseye", par: 3)
+        .Straight(4).Ramp(7, rise: 0.5f).Beside(Butt(), right: -4, ahead: 1, turn: -25)
+        .Round(3.2f, exit: 15).MarkInside(out var nock, turn: -30)
+        .Straight(9).PutEach(Traps.Gem, (0, -1.5f), (0, 1.5f)).Beside(Butt(), right: 4, turn: 25)
+        .Corner(-90).Beside(Turret(1, 2.6f), right: 3)
+        .Bridge().Straight(7).Fairway()
+        .Green(radius: 5, ahead: 0).Put(site => site.Marking(TargetRings(4.2f, hole: 0.62f)))
+        .Beside(Butt().Scaled(1.7f), right: 5, ahead: 5.6f, turn: 42)
+        .From(nock, width: 1.5f).Skip(ahead: 3.05f).Walls(Sides.None).Perched().Straight(10.95f)
+        .Put(Obstacles.Prop(Arrow(10.95f))).River(4, ahead: 1.2f, turn: -12)
+        .Put(Swimming(), right: -6, ahead: 0, up: -1.7f);
 
-    /// <summary>A rolling pasture whose sheep will not stand still, and a fold with the cup in it.</summary>
-    public static Hole SheepMeadow() => new Hole("Sheep Meadow", par: 3)
+    /// <summary>A pasture shaped like a fleece: spring over the fence as the sheep do, or go round its end.</summary>
+    public static Hole CountingSheep() => new Hole("Counting Sheep", par: 3)
         .Straight(4)
-        .Plaza(10, 19, exit: -90, leave: 5.2f, rounding: 2.5f)
-        .Mound(2.4f, 0.34f, right: 2.5f, ahead: -4).Mound(2.2f, 0.3f, right: -2.7f, ahead: -2)
-        .Mound(2.4f, 0.38f, right: 2.4f, ahead: 3.4f)
-        .Put(Grazing(travel: 3.5f, seconds: 5), ahead: -7).Put(Grazing(travel: 5, seconds: 7), ahead: 0.7f)
-        .Put(Obstacles.Round(Haystack(), 0.62f), right: -2.6f, ahead: 2.2f)
-        .Put(Obstacles.Barrier(4.2f), right: 1.6f, ahead: 6.9f, turn: 45).Via(0, 5)
-        .Beside(Cottage(Red), right: 8.5f, ahead: 4, turn: 60)
-        .Ramp(6, rise: 0.6f)
-        .Turn(70, radius: 5)
-        .Straight(4).Put(Grazing(travel: 1, seconds: 4))
-        .Green(radius: 4, right: 0.9f).Put(Obstacles.Round(Haystack(), 0.62f), right: -1.6f, ahead: 0.4f);
+        .Bridge().Humps(7, height: 0.12f).River(3).Fairway()
+        .Round(3.2f, exit: -40).Beside(Haystack().Scaled(1.6f), right: 3.4f, ahead: 3.4f)
+        .Straight(2)
+        .Area(CastleYards.Fleece).Cup(right: -2.6f, ahead: 18.5f)
+        .Put(Hurdle(9.6f), right: -2.5f, ahead: 11).Via(4.4f, 9).Via(4.4f, 13)
+        .Put(Forces.Spring(height: 1.3f, radius: 0.85f), right: -1.4f, ahead: 8.6f)
+        .Put(Traps.Gem, right: -1.7f, ahead: 11, up: 1.1f).ShortCut((0, 1), (-1.4f, 8.6f), (-2, 14), (-2.6f, 18.5f))
+        .Put(Leaping(), right: -4.6f, ahead: 11)
+        .Put(Grazing(travel: 1.6f, seconds: 5), right: 4.6f, ahead: 14)
+        .Put(Grazing(travel: 3, seconds: 7), right: -2.5f, ahead: 4.5f)
+        .PutEach(Obstacles.Round(Haystack(), 0.62f), (1.4f, 17.2f), (2.6f, 20))
+        .Beside(Cottage(Red), right: 9.5f, ahead: 17, turn: 60);
 
     /// <summary>Time the sails, or take the long way round the mill.</summary>
     public static Hole OldMill() => new Hole("The Old Mill", par: 3)
@@ -94,6 +96,19 @@ static partial class CastleHoles
     static Piece Gate(Color roof) => site => site.Solid(Gatehouse(site.Width, roof));
 
     static Piece Grazing(float travel, float seconds) => Movers.Slider(seconds, model: Sheep(), travel: travel);
+
+    /// <summary>Its top is a ridge, so that a ball cannot come to rest on it.</summary>
+    static Piece Hurdle(float length) => Obstacles.Solid(Fence().Row((int)MathF.Round(length / 1.9f), x: 1.9f),
+        (Shapes.Box(0.2f, 0.55f, length, Wood) + Shapes.Roof(0.2f, 0.2f, length, Wood).Up(0.55f)).Turned(y: 90));
+
+    /// <summary>Two sheep that bound over a fence along x, there and back.</summary>
+    static Piece Leaping() => site =>
+    {
+        Vector3[] round = [new(0.9f, 0, -1.6f), new(0.9f, 0.95f, 0), new(0.9f, 0, 1.6f), new(0, 0, 2.4f)];
+        Vector3[] back = [.. round.Select(point => new Vector3(-point.X, point.Y, -point.Z))];
+        Movers.Drifting(Sheep().Turned(y: -90), [.. round, .. back])(site);
+        Movers.Drifting(Sheep().Turned(y: -90), [.. back, .. round])(site);
+    };
 
     static Piece Swimming() => Movers.Drifting(Swan(), new(-2, 0, -0.5f), new(3, 0, -0.4f), new(0, 0, 0.6f));
 }

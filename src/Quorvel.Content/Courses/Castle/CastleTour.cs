@@ -13,8 +13,8 @@ static class CastleTour
     static readonly Color Pink = Color.Hex(0xFF8CC0);
 
     public static TourDesign Design { get; } = new(Tour.CASTLE, Meadows,
-        RoyalWelcome, BankShot, SheepMeadow, OldMill, Drawbridge, JoustingLists,
-        MoatLeap, BarrelRun, WishingWell, SpiralKeep, Ramparts, KingsGauntlet);
+        RoyalWelcome, Bullseye, CountingSheep, OldMill, Drawbridge, JoustingLists,
+        MoatLeap, BarrelRun, WishingWell, DragonsKeep, Checkmate, KingsGauntlet);
 
     static Theme Meadows() => new()
     {
