@@ -10,13 +10,13 @@ static class CastleYards
 
     public static (float X, float Z)[] Egg => Oval(length: 18, steps: 28, along => 6.8f - 1.8f * along);
 
-    public static (float X, float Z)[] Goblet => Symmetrical(
+    public static (float X, float Z)[] Goblet => Plans.Symmetrical(
     [
         (3.6f, 0), (3.6f, 0.8f), (1.4f, 1.9f), (1.4f, 3.4f), (2.8f, 4.2f), (3.8f, 5.4f), (4.4f, 7), (4.6f, 8.8f),
         (4.5f, 11.2f),
     ]);
 
-    public static (float X, float Z)[] Crown => Symmetrical(
+    public static (float X, float Z)[] Crown => Plans.Symmetrical(
         [(6.7f, 0), (6.7f, 2), (8, 9.6f), (7, 10), (3.5f, 6.6f), (0.6f, 12)]);
 
     /// <param name="bulge">Half its width, by how far round it is: 0 at the mouth and 1 at the far end.</param>
@@ -24,9 +24,6 @@ static class CastleYards
     {
         var side = Enumerable.Range(1, steps - 1).Select(step => step / (float)steps)
             .Select(along => (X: bulge(along) * float.SinPi(along), Z: length * (1 - float.CosPi(along)) / 2));
-        return Symmetrical([(Mouth, 0), .. side.SkipWhile(corner => corner.X < Mouth + 0.3f)]);
+        return Plans.Symmetrical([(Mouth, 0), .. side.SkipWhile(corner => corner.X < Mouth + 0.3f)]);
     }
-
-    static (float X, float Z)[] Symmetrical((float X, float Z)[] rightSide) =>
-        [.. rightSide, .. rightSide.Reverse().Select(corner => (-corner.X, corner.Z))];
 }
