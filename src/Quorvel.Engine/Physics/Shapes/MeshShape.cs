@@ -10,14 +10,17 @@ sealed class MeshShape : CollisionShape
     /// <summary>Branches lie in depth-first order: a search goes on to the next, or skips to <c>After</c>.</summary>
     readonly record struct Branch(Bounds Bounds, int After, int FirstFacet, int FacetCount);
 
+    readonly record struct Boxed(Facet Facet, Bounds Bounds);
+
     readonly Facet[] facets;
     readonly Branch[] tree;
 
     public MeshShape(IEnumerable<Facet> triangles)
     {
-        facets = [.. triangles.Where(facet => facet.HasArea)];
+        Boxed[] boxed = [.. triangles.Where(facet => facet.HasArea).Select(facet => new Boxed(facet, facet.Bounds))];
         var branches = new List<Branch>();
-        Grow(branches, new float[facets.Length], 0, facets.Length);
+        Grow(branches, boxed, new float[boxed.Length], 0, boxed.Length);
+        facets = Array.ConvertAll(boxed, entry => entry.Facet);
         tree = [.. branches];
     }
 
@@ -80,11 +83,11 @@ sealed class MeshShape : CollisionShape
         return normal != Vector3.Zero;
     }
 
-    void Grow(List<Branch> branches, float[] sortKeys, int first, int count)
+    static void Grow(List<Branch> branches, Boxed[] facets, float[] sortKeys, int first, int count)
     {
         var bounds = Bounds.Empty;
         var centers = Bounds.Empty;
-        foreach (var facet in facets.AsSpan(first, count))
+        foreach (ref readonly var facet in facets.AsSpan(first, count))
         {
             bounds = bounds.Including(facet.Bounds.Expanded(Facet.EdgeSlack));
             centers = centers.Including(facet.Bounds.Center);
@@ -100,8 +103,8 @@ sealed class MeshShape : CollisionShape
         for (var i = first; i < first + count; i++)
             sortKeys[i] = facets[i].Bounds.Center[axis];
         Array.Sort(sortKeys, facets, first, count);
-        Grow(branches, sortKeys, first, count / 2);
-        Grow(branches, sortKeys, first + count / 2, count - count / 2);
+        Grow(branches, facets, sortKeys, first, count / 2);
+        Grow(branches, facets, sortKeys, first + count / 2, count - count / 2);
         branches[index] = new Branch(bounds, branches.Count, first, 0);
     }
 }

@@ -53,9 +53,13 @@ public sealed partial class Course
         int seed = hole.Name.Aggregate(0, (hash, letter) => (hash * 31 + letter) % 100_000);
         var land = new Landscape(hole, theme.Land, footprint, terraces, seed);
 
-        var rims = new RimFinder(plan).Find();
+        List<Rim> rims = [];
+        var surfaces = new Model[plan.Floors.Length];
+        Parallel.Invoke(
+            () => rims = new RimFinder(plan).Find(),
+            () => Parallel.ForEach(plan.Floors, (floor, _, index) =>
+                surfaces[index] = plan.Surface(floor, PavingOf(floor))));
         var wallBuilder = new WallBuilder(plan, land, theme);
-        var surfaces = Array.ConvertAll(plan.Floors, floor => plan.Surface(floor, PavingOf(floor)));
         floors = Hulls.Exactly([.. surfaces], Surfaces.Floor);
         walls = Hulls.Exactly([.. rims.Select(wallBuilder.Collision)]);
         ground = Hulls.Exactly(land.Collision(), Surfaces.Dead);
@@ -64,10 +68,16 @@ public sealed partial class Course
         if (!dressed)
             return;
 
-        foreach (var rim in rims)
-            wallBuilder.Dress(rim, furniture.Still, furniture.Markings);
-        DressFloors(plan, surfaces);
-        DressLand(land, new SceneryPlanter(footprint, land, furniture, seed), rims);
+        Parallel.Invoke(
+            () =>
+            {
+                foreach (var rim in rims)
+                    wallBuilder.Dress(rim, furniture.Still, furniture.Markings);
+                DressFloors(plan, surfaces);
+                PlantScenery(new SceneryPlanter(footprint, land, furniture, seed), rims);
+            },
+            () => landMeshes = ModelChunks.Of(theme.Depths?.Invoke(Bounds) ?? land.Surface()),
+            () => waterMeshes = ModelChunks.Of(land.WaterSurface()));
     }
 
     public string Name { get; }
@@ -136,7 +146,7 @@ public sealed partial class Course
         markingMesh = furniture.Markings.ToModel().ToMesh();
     }
 
-    void DressLand(Landscape land, SceneryPlanter planter, List<Rim> rims)
+    void PlantScenery(SceneryPlanter planter, List<Rim> rims)
     {
         foreach (var (middle, radius) in furniture.Reserved)
             planter.Reserve(middle, radius);
@@ -147,7 +157,5 @@ public sealed partial class Course
         foreach (var (layer, scatter) in theme.Scenery.Index())
             planter.Strew(scatter, layer);
         stillMeshes = furniture.Still.ToMeshes();
-        landMeshes = ModelChunks.Of(theme.Depths?.Invoke(Bounds) ?? land.Surface());
-        waterMeshes = ModelChunks.Of(land.WaterSurface());
     }
 }

@@ -42,11 +42,11 @@ sealed partial class Landscape
         xs = GridLines(footprint.Bounds.Min.X, footprint.Bounds.Max.X);
         zs = GridLines(footprint.Bounds.Min.Z, footprint.Bounds.Max.Z);
         points = new Point[xs.Length, zs.Length];
-        for (int x = 0; x < xs.Length; x++)
+        Parallel.For(0, xs.Length, x =>
         {
             for (int z = 0; z < zs.Length; z++)
                 points[x, z] = Shape(new Vector3(xs[x], 0, zs[z]));
-        }
+        });
     }
 
     /// <summary>The height of all water, and where there is none, of the floor of a gorge.</summary>

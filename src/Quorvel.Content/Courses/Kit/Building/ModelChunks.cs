@@ -33,7 +33,7 @@ sealed class ModelChunks
     }
 
     public Mesh[] ToMeshes() =>
-        [.. chunks.Values.Where(chunk => !chunk.IsEmpty).Select(chunk => chunk.ToModel().ToMesh())];
+        [.. chunks.Values.AsParallel().AsOrdered().Where(chunk => !chunk.IsEmpty).Select(chunk => chunk.ToModel().ToMesh())];
 
     ModelBuilder ChunkAt(Vector3 point)
     {

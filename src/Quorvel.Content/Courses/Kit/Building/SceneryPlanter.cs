@@ -66,6 +66,7 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, Furniture furni
     {
         var models = scatter.Habitat == Habitat.Air ? scatter.Models : Array.ConvertAll(scatter.Models, Grounded);
         var area = footprint.Bounds.Expanded(scatter.To);
+        var seedlings = new List<(Model Model, Spot Spot, float Scale, float Lift)>();
         for (int x = 0; x < area.Size.X / scatter.Spacing; x++)
         {
             for (int z = 0; z < area.Size.Z / scatter.Spacing; z++)
@@ -78,18 +79,23 @@ sealed class SceneryPlanter(Footprint footprint, Landscape land, Furniture furni
                 var model = models[(int)(Draw(2) * models.Length)];
                 float scale = float.Lerp(scatter.Scale.Least, scatter.Scale.Most, Draw(3));
                 float lift = float.Lerp(scatter.Altitude.Least, scatter.Altitude.Most, Draw(4));
-                TryPlant(scatter, model, new Spot(place, Draw(5) * 360), scale, lift);
+                seedlings.Add((model, new Spot(place, Draw(5) * 360), scale, lift));
             }
         }
+
+        // Surveying is the slow part, and unlike planting it does not depend on what already stands.
+        var readings = new Footprint.Reading[seedlings.Count];
+        Parallel.For(0, readings.Length, index => readings[index] = footprint.At(seedlings[index].Spot.Position));
+        foreach (var ((model, spot, scale, lift), reading) in seedlings.Zip(readings))
+            TryPlant(scatter, model, spot, reading, scale, lift);
     }
 
     static bool CanHideTheBall(float clearance, float aboveFloor) =>
         clearance <= CameraReach && aboveFloor >= WallBuilder.Height + MathF.Max(clearance, 0) * SightSlope;
 
-    void TryPlant(Scatter scatter, Model model, Spot spot, float scale, float lift)
+    void TryPlant(Scatter scatter, Model model, Spot spot, Footprint.Reading reading, float scale, float lift)
     {
         float radius = RadiusOf(model) * scale;
-        var reading = footprint.At(spot.Position);
         float clearance = reading.Distance - radius;
         if (reading.Distance < scatter.From || reading.Distance > scatter.To || clearance < 0.25f)
             return;
