@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop;
@@ -7,6 +8,9 @@ public static class GameLoop
 {
     /// <summary>Begins the log line that is written when a scene's first frame has been shown.</summary>
     public const string SceneAnnouncement = "On the screen: ";
+
+    /// <summary>Begins the log line that tells, at the end, how many frames a second the last scene had.</summary>
+    public const string PaceAnnouncement = "Frames a second: ";
 
     const int IconSize = 128;
 
@@ -26,6 +30,8 @@ public static class GameLoop
             window.WaitForDisplay();
 
         Node? shownScene = null;
+        var inScene = new Stopwatch();
+        int framesInScene = 0;
         ShowFrame(1f / FramePacer.FramesPerSecond);
         window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
         using var sound = new SoundOutput(app.Get<AudioMixer>());
@@ -40,18 +46,21 @@ public static class GameLoop
             if (!events.IsMinimised)
                 ShowFrame(seconds);
         }
+        using (app.Enter())
+            Log.Info($"{PaceAnnouncement}{framesInScene / inScene.Elapsed.TotalSeconds:0.0}");
 
         void ShowFrame(float seconds)
         {
             app.Frame(seconds);
             renderer.Show(app);
+            framesInScene++;
             using var scope = app.Enter();
             if (Scenes.Root == shownScene)
                 return;
             Log.Info(SceneAnnouncement + Scenes.ActiveName);
-            if (shownScene != null)
-                ProcessMemory.GiveBack();
             shownScene = Scenes.Root;
+            framesInScene = 0;
+            inScene.Restart();
         }
     }
 

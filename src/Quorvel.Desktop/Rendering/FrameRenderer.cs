@@ -105,7 +105,11 @@ public sealed class FrameRenderer : IDisposable
     void BeginScene()
     {
         ForgetScene();
+        bool isFirst = drawnScene == null;
         drawnScene = Scenes.Root;
+        // Before the new scene's buffers are made, or they would come on top of all that building it has left over.
+        if (!isFirst)
+            ProcessMemory.GiveBack();
         pace?.BeginScene();
         assets.Prepare(Stage.Current);
         scenes.Rehearse(drawnScene.FindAll<MeshRenderer>().Where(renderer => !renderer.IsRunning));

@@ -1,7 +1,7 @@
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Without a graphics card, multisampling adds half again to the time of a 3D frame. This gives it up on a machine
+/// Without a graphics card, multisampling nearly doubles the cost of a 3D frame. This gives it up on a machine
 /// that cannot hold the frame rate with it, and tries again in the next scene if there was time to spare.
 /// </summary>
 public sealed class PaceKeeper

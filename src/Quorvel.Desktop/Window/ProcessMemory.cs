@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quorvel.Desktop;
 
 /// <summary>Keeps freed memory for reuse while a scene runs, and gives it back to the system between scenes.</summary>
-static class ProcessMemory
+public static class ProcessMemory
 {
     const int TrimThreshold = -1;
     const int TopPadding = -2;

@@ -4,7 +4,7 @@ namespace Quorvel.Desktop;
 
 /// <summary>
 /// One stage's depths as the sun sees them. Still things are drawn once. Moving things are drawn over them each frame,
-/// after the patches that they covered have been copied back from a spare.
+/// after the patches that they covered have been put back.
 /// </summary>
 sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
 {
@@ -22,10 +22,9 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         """;
 
     readonly List<PlacedMesh> moving = [];
-    readonly List<(int Left, int Bottom, int Right, int Top)> covered = [];
+    readonly DepthPatches covered = new(gl);
     ShaderProgram? program;
     Surface? map;
-    Surface? spare;
     Matrix4x4 toClip;
     int? version;
 
@@ -100,32 +99,17 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
 
     void DrawMoving()
     {
-        if (spare == null)
-        {
-            spare = new Surface(gl, map!.Width, map.Height, GLEnum.DepthComponent16);
-            Copy(map, spare, (0, 0, map.Width, map.Height));
-        }
-        foreach (var patch in covered)
-            Copy(spare, map!, patch);
-        covered.Clear();
+        covered.Restore(map!);
         var size = new Vector2(map!.Width, map.Height);
         foreach (var placed in moving)
         {
             var box = placed.Renderer.Mesh.Bounds.Transformed(placed.Matrix * FromWorld);
             var low = Vector2.Clamp(box.Min.AsVector2() * size - Vector2.One, Vector2.Zero, size);
             var high = Vector2.Clamp(box.Max.AsVector2() * size + new Vector2(2), Vector2.Zero, size);
-            covered.Add(((int)low.X, (int)low.Y, (int)high.X, (int)high.Y));
+            covered.Add(new Viewport((int)low.X, (int)low.Y, (int)high.X - (int)low.X, (int)high.Y - (int)low.Y));
         }
+        covered.Save(map);
         Draw(moving);
-    }
-
-    void Copy(Surface from, Surface to, (int Left, int Bottom, int Right, int Top) patch)
-    {
-        var (left, bottom, right, top) = patch;
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
-        gl.BlitFramebuffer(
-            left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
     }
 
     void Draw(List<PlacedMesh> casters)
@@ -161,8 +145,7 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
     void FreeSurfaces()
     {
         map?.Dispose();
-        spare?.Dispose();
-        map = spare = null;
-        covered.Clear();
+        map = null;
+        covered.Dispose();
     }
 }
