@@ -18,8 +18,8 @@ sealed record FrameFigures(
 sealed class FrameMeter
 {
     readonly List<double> frameMs = [];
+    readonly List<double> cpuMs = [];
     double logicMs;
-    double cpuMs;
     long bytes;
     long triangles;
     int multisampled;
@@ -29,11 +29,14 @@ sealed class FrameMeter
         Math.Round(frameMs.Order().ElementAt(frameMs.Count * 99 / 100), 1),
         Math.Round(logicMs / frameMs.Count, 3),
         bytes / frameMs.Count,
-        Math.Round(cpuMs / frameMs.Count, 1),
+        Math.Round(cpuMs.Average(), 1),
         (int)(triangles / frameMs.Count),
         Math.Round((double)multisampled / frameMs.Count, 2));
 
     public double SlowestMs => frameMs.Max();
+
+    /// <summary>Of the last few frames, the one that other work has disturbed least.</summary>
+    public double LeastCpuMs(int frames) => Math.Round(cpuMs.TakeLast(frames).Min(), 1);
 
     public void Run(App app, float seconds)
     {
@@ -48,7 +51,7 @@ sealed class FrameMeter
         window.Show(app);
         window.Window.Gl.Finish();
         frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        cpuMs += (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds;
+        cpuMs.Add((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds);
         triangles += window.Renderer.TriangleCount;
         multisampled += window.Renderer.IsSaving ? 0 : 1;
     }

@@ -2,11 +2,13 @@ namespace Quorvel.Dev;
 
 /// <summary>A hole as it is first seen.</summary>
 /// <param name="LoadMs">Making the level from nothing, and drawing its first frame.</param>
-/// <param name="Triangles">How many are in view from the tee.</param>
-sealed record HoleWeight(string Level, double LoadMs, int Triangles);
+/// <param name="TeeCpuMs">What a frame costs at the tee: triangles alone overlook water, mist and glow.</param>
+sealed record HoleWeight(string Level, double LoadMs, double TeeCpuMs);
 
 static class HoleBench
 {
+    const int FramesWeighed = 6;
+
     static readonly DriverOptions Drawn = new() { Window = true };
 
     public static List<HoleWeight> Weigh(IEnumerable<string> levels)
@@ -44,7 +46,8 @@ static class HoleBench
         var meter = new FrameMeter();
         game.RunFrame = meter.Run;
         game.Practise(level);
-        game.Frame();
-        return new HoleWeight(level, Math.Round(meter.SlowestMs), DevWindow.Shared.Renderer.TriangleCount);
+        for (int frame = 0; frame < FramesWeighed; frame++)
+            game.Frame();
+        return new HoleWeight(level, Math.Round(meter.SlowestMs), meter.LeastCpuMs(FramesWeighed));
     }
 }

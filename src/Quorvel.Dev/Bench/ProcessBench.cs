@@ -2,6 +2,10 @@ using System.Diagnostics;
 
 namespace Quorvel.Dev;
 
+/// <param name="PacedFps">What it shows when left to its own pace.</param>
+/// <param name="LoopBusy">The share of that time in which the frames' thread was at work and not asleep.</param>
+sealed record MatchFigures(long PeakRssMb, double PacedFps, double LoopBusy);
+
 /// <summary>Measures the game as players start it: a process of its own.</summary>
 sealed class ProcessBench : IDisposable
 {
@@ -31,19 +35,29 @@ sealed class ProcessBench : IDisposable
     }).Order().ElementAt(Starts / 2);
 
     /// <summary>From the splash through the menu into a match on this hole.</summary>
-    public long PeakRssMb(string level)
+    public MatchFigures InAMatch(string level)
     {
-        using var player = new ReturningPlayer();
+        // Under another tour's name, a hole would find no opponents, and the match would be called off.
+        var tour = Holes.TourOf(level) is not Tour.NONE and var own ? own : Tour.CASTLE;
+        using var player = new ReturningPlayer(tour);
         using var program = Start(
             player.DataFolder,
             "--set", "loadSpecificLevel=true",
-            "--set", $"specificTour={Tour.CASTLE}",
+            "--set", $"specificTour={tour}",
             "--set", $"specificLevelString={level}");
         program.UntilScene("MainMenu");
         program.UntilScene("Loading", meanwhile: () => program.Click(player.PlayButton));
         program.UntilScene(level);
+        var loopTimeBefore = program.LoopTime;
         Thread.Sleep(TimeInTheLevel);
-        return program.PeakMemory / Megabyte;
+        double busy = Math.Round((program.LoopTime - loopTimeBefore) / TimeInTheLevel, 2);
+        long peak = program.PeakMemory / Megabyte;
+        program.AskToEnd();
+        var log = program.UntilExit().Lines;
+        if (!log.Last(line => line.StartsWith(GameLoop.SceneAnnouncement)).EndsWith(level))
+            throw new DriverException($"The program did not stay in {level}. It said:\n{string.Join('\n', log)}");
+        string pace = log.Single(line => line.StartsWith(GameLoop.PaceAnnouncement));
+        return new MatchFigures(peak, double.Parse(pace[GameLoop.PaceAnnouncement.Length..]), busy);
     }
 
     RealProgram Start(string dataFolder, params string[] more) =>

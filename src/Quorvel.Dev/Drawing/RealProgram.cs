@@ -44,6 +44,16 @@ public sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>The processor time so far of the thread that runs the frames.</summary>
+    public TimeSpan LoopTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.Threads.Cast<ProcessThread>().Single(thread => thread.Id == process.Id).TotalProcessorTime;
+        }
+    }
+
     /// <summary>Waits until a scene whose name ends like this is on the screen. It needs <c>--verbose</c>.</summary>
     public void UntilScene(string ending, Action? meanwhile = null)
     {

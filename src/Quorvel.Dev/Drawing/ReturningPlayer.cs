@@ -5,10 +5,17 @@ namespace Quorvel.Dev;
 /// </summary>
 public sealed class ReturningPlayer : IDisposable
 {
-    public ReturningPlayer()
+    const int Savings = 10_000;
+    const int XpForEveryTour = 42_000;
+    const float RevealSeconds = 10;
+
+    /// <param name="tour">The one that the home screen opens on.</param>
+    public ReturningPlayer(Tour tour = Tour.CASTLE)
     {
-        using var game =
-            GameDriver.AtMenu(new DriverOptions { DataFolder = DataFolder, StartTime = DateTimeOffset.UtcNow });
+        var options = new DriverOptions { DataFolder = DataFolder, StartTime = DateTimeOffset.UtcNow };
+        using var game = GameDriver.AtMenu(options.WithPref("Coins", Savings).WithPref("Xp", XpForEveryTour));
+        game.Wait(RevealSeconds);
+        game.TurnTo(tour);
         game.Until("Play");
         var play = game.Controls.Single(control => control.Name == "Play");
         PlayButton = new Vector2(play.X, play.Y);

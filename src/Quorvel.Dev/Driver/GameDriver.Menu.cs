@@ -24,6 +24,15 @@ public sealed partial class GameDriver
         Frame();
     }
 
+    /// <summary>Taps the home screen's arrows until it shows this tour.</summary>
+    public void TurnTo(Tour tour)
+    {
+        int PagesToGo() => (int)tour - Read(() => MainMenuManager.i.selectedLevel);
+
+        for (int taps = Math.Abs(PagesToGo()); taps > 0; taps--)
+            TapWhenReady(PagesToGo() > 0 ? "NextTour" : "PreviousTour");
+    }
+
     /// <summary>Clicks through the result screen until it has gone.</summary>
     public void SkipResult()
     {

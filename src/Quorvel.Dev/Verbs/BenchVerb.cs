@@ -4,6 +4,9 @@ namespace Quorvel.Dev;
 
 sealed class BenchVerb : IVerb
 {
+    /// <summary>Loaded before the others, and so with all the code that a level needs still to compile.</summary>
+    const string FirstLevel = "1_CASTLE";
+
     readonly Argument<string?> which = LevelOptions.Which();
     readonly Option<bool> alone =
         new("--alone") { Description = "Without opponents, for holes that have no plays yet." };
@@ -25,25 +28,31 @@ sealed class BenchVerb : IVerb
         using var process = arguments.GetValue(framesOnly) ? null : new ProcessBench();
         double? firstFrameMs = process?.FirstFrameMs();
 
-        var played = new List<(HoleWeight Hole, FrameFigures Figures)>();
-        var weights = HoleBench.Weigh(Holes.Named(arguments.GetValue(which))!);
+        var played = new List<(string Level, FrameFigures Figures)>();
+        var weighed = HoleBench.Weigh([FirstLevel, .. Holes.Named(arguments.GetValue(which))!]);
+        var (first, weights) = (weighed[0], weighed[1..]);
         foreach (var tour in weights.GroupBy(hole => Holes.TourOf(hole.Level)))
         {
-            var heaviest = tour.MaxBy(hole => hole.Triangles)!;
-            played.Add((heaviest, HoleBench.Play(heaviest.Level, arguments.GetValue(alone) || tour.Key == Tour.NONE)));
+            var heaviest = tour.MaxBy(hole => hole.TeeCpuMs)!;
+            bool isAlone = arguments.GetValue(alone) || tour.Key == Tour.NONE;
+            played.Add((heaviest.Level, HoleBench.Play(heaviest.Level, isAlone)));
             Console.Error.WriteLine($"{heaviest}, {played[^1].Figures}");
         }
 
-        var (worst, figures) = played.MinBy(entry => entry.Figures.Fps);
+        var (slowest, figures) = played.MinBy(entry => entry.Figures.Fps);
+        var match = process?.InAMatch(slowest);
         var report = new Report(
-            worst.Level,
+            slowest,
             figures.Fps,
-            figures.FrameP99Ms,
-            figures.LogicMs,
-            figures.BytesPerFrame,
-            worst.LoadMs,
+            played.Max(entry => entry.Figures.FrameP99Ms),
+            played.Max(entry => entry.Figures.LogicMs),
+            played.Max(entry => entry.Figures.BytesPerFrame),
+            weights.Max(hole => hole.LoadMs),
+            first.LoadMs,
             firstFrameMs,
-            process?.PeakRssMb(worst.Level),
+            match?.PeakRssMb,
+            match?.PacedFps,
+            match?.LoopBusy,
             figures.CpuMs,
             figures.Triangles,
             figures.Multisampled);
@@ -51,6 +60,9 @@ sealed class BenchVerb : IVerb
         return report.MeetsTargets() ? 0 : 1;
     }
 
+    /// <summary>Each target's figure is the worst that any hole gave, whichever that was.</summary>
+    /// <param name="Hole">The one with the fewest frames a second.</param>
+    /// <param name="FirstLevelLoadMs">The process's first level. Players see matchmaking during much of it.</param>
     sealed record Report(
         string Hole,
         double Fps,
@@ -58,8 +70,11 @@ sealed class BenchVerb : IVerb
         double LogicMs,
         long BytesPerFrame,
         double LevelLoadMs,
+        double FirstLevelLoadMs,
         double? FirstFrameMs,
         long? PeakRssMb,
+        double? PacedFps,
+        double? LoopBusy,
         double CpuMs,
         int Triangles,
         double Multisampled)
@@ -73,6 +88,8 @@ sealed class BenchVerb : IVerb
             LevelLoadMs: <= 500,
             FirstFrameMs: null or <= 1000,
             PeakRssMb: null or <= 350,
+            PacedFps: null or >= 59,
+            LoopBusy: null or <= 0.8,
         };
     }
 }

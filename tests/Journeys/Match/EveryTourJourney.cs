@@ -15,7 +15,7 @@ public class EveryTourJourney
     {
         using var game = GameDriver.AtMenu(
             EconomySteps.Player(withBackend: true, Savings, gems: 0).WithPref("Xp", XpForEveryTour));
-        TurnTo(game, tour);
+        game.TurnTo(tour);
         game.TapWhenReady("Play");
 
         for (int round = 0; round < Rounds; round++)
@@ -33,13 +33,5 @@ public class EveryTourJourney
 
         var terms = EconomyTables.BuiltIn.Tours[(int)tour];
         Assert.Equal(Savings - terms.Fee + terms.Coins[place], game.Coins);
-    }
-
-    static void TurnTo(GameDriver game, Tour tour)
-    {
-        int PagesToGo() => (int)tour - game.Read(() => MainMenuManager.i.selectedLevel);
-
-        for (int taps = Math.Abs(PagesToGo()); taps > 0; taps--)
-            game.TapWhenReady(PagesToGo() > 0 ? "NextTour" : "PreviousTour");
     }
 }
