@@ -44,8 +44,17 @@ public class AccountTests
         Assert.Equal("Жанна'; --", await Rename(first, " Жанна'; -- "));
         Assert.Equal("Жанна'; --", await Rename(first, "Жанна'; --"));
         Assert.Matches(@"^ЖАННА'; --\d{6}$", await Rename(second, "ЖАННА'; --"));
-        foreach (var bad in new[] { "", "  ", new string('a', 26), "line\nbreak", "nul\0" })
+        foreach (var bad in new[] { "", "  ", new string('a', 26), "\u200b\u202e\n", "\ud800" })
             await Refused(ErrorCode.InvalidParams, Rename(first, bad));
+
+        // What others would not see, or what turns the text around it, is taken out. Emoji keep their joiners.
+        (string Wish, string Shown)[] hidden =
+        [
+            ("\u202eadmin\u200b", "admin"), ("line\nbreak\0", "linebreak"), ("\u2066Bo\u00adb\u2069", "Bob"),
+            ("👩\u200d💻 Ли\u200d", "👩\u200d💻 Ли"), ("\u200dEve", "Eve"),
+        ];
+        foreach (var (wish, shown) in hidden)
+            Assert.StartsWith(shown, await Rename(first, wish));
 
         static async Task<string> Rename(TestPlayer player, string name) =>
             (await player.Client.Call(Api.UpdateUserTitleDisplayName, new PlayerName(name))).DisplayName;
