@@ -3,20 +3,10 @@ namespace Quorvel.Backend;
 /// <summary>The cloud store's files. They are kept in the database, so that every server has them all.</summary>
 static class Files
 {
-    /// <summary>
-    /// Twice the largest that a round of real play makes: a ball that moves for the whole of a round that times out.
-    /// </summary>
-    public const int MaxPlayerFileBytes = 256_000;
-
-    /// <summary>A player's newest rounds are kept, older ones make way, so that an upload is never refused for room.</summary>
-    public const int RoundsKept = 100;
-
-    public const int RoundBytesKept = 10_000_000;
-
     const int MaxContentTypeLength = 100;
     const string ByPath = "WHERE folder = @Folder AND name = @Name";
 
-    public static int MaxUploadBytes(bool isOperator) => isOperator ? CloudFolders.MaxFileBytes : MaxPlayerFileBytes;
+    public static int MaxUploadBytes(bool isOperator) => isOperator ? CloudFolders.MaxFileBytes : PlayerRounds.MaxFileBytes;
 
     public static async Task Upload(Call call, FileUpload upload)
     {
@@ -50,7 +40,7 @@ static class Files
         foreach (var (round, index) in rounds.Select((row, index) => (row, index)))
         {
             total += Convert.ToInt64(round["size"]);
-            if (index < RoundsKept && total <= RoundBytesKept)
+            if (index < PlayerRounds.Kept && total <= PlayerRounds.BytesKept)
                 continue;
             var path = new CloudPath(CloudFolders.PlayerReplays, (string)round["name"]!);
             await Remove(call.Sql, path);

@@ -34,6 +34,30 @@ public class AccountTests
         Assert.Equal((500, 10), await (await backend.Join(upload)).Wallet());
     }
 
+    [Fact]
+    public async Task AServerTakesNoMoreUploadedProgressThanItsClaimedMatchesCouldHaveEarned()
+    {
+        await using var backend = await TestBackend.Start(Storage.Sqlite);
+        backend.Settings.TrustUploadedProgress = false;
+        var greedy = TestPlayer.With(coins: int.MaxValue, gems: int.MaxValue, xp: int.MaxValue);
+        greedy.stats.firstPlaces = greedy.stats.holesInOne = int.MaxValue;
+        foreach (var (slot, _) in greedy.rewards.chests.Index().Take(4))
+            greedy.rewards.chests[slot] = new() { type = "Legendary", unlocksAt = 1000 };
+
+        var newcomer = await backend.Join(greedy);
+        var state = await newcomer.State();
+        Assert.Equal((Tables.Start.Coins, Tables.Start.Gems), (state.coins, state.gems));
+        Assert.True(state.stats is { xp: 0, firstPlaces: 0, holesInOne: 0 });
+        Assert.Single(state.rewards.chests, chest => chest.type != "None");
+
+        greedy.stats.gamesPlayed = 10;
+        var veteran = await (await backend.Join(greedy)).State();
+        Assert.InRange(veteran.coins, Tables.Start.Coins + 1, 1_000_000);
+        Assert.Equal(10, veteran.stats.firstPlaces);
+        Assert.Single(veteran.rewards.chests, chest => chest.unlocksAt > 0);
+        Assert.Equal(4, veteran.rewards.chests.Count(chest => chest.type == "Legendary"));
+    }
+
     [Theory, BothDatabases]
     public async Task NamesAreUniqueWhateverTheirCase(Storage storage)
     {
