@@ -57,7 +57,7 @@ public sealed partial class BackendService
         Writing(Api.DeleteFile, Files.Delete);
     }
 
-    /// <summary>This server forgets the sessions that it remembers at once; the others read theirs again soon.</summary>
+    /// <summary>This server forgets the sessions that it remembers; the others read theirs again soon.</summary>
     Func<Call, T, Task> EndingSessions<T>(Func<Call, T, Task> change) => async (call, body) =>
     {
         await change(call, body);

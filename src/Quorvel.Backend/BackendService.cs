@@ -100,7 +100,7 @@ public sealed partial class BackendService
         }
     }
 
-    /// <summary>Writes a little, so that a server whose disk or database takes no more writes is seen as down.</summary>
+    /// <summary>Writes a little, so that a server whose disk or database takes no writes is seen as down.</summary>
     public Task CheckHealth(string server)
     {
         var now = clock.GetUtcNow().UtcTicks;

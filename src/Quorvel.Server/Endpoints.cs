@@ -11,7 +11,7 @@ sealed class Endpoints
     const string BearerPrefix = "Bearer ";
     const int MaxLoggedNameLength = 40;
 
-    /// <summary>On SQLite, what the health check writes beside the database, since a full disk may still take a row.</summary>
+    /// <summary>On SQLite, what health writes beside the database, since a full disk may still take a row.</summary>
     const int HealthProbeBytes = 64 * 1024;
 
     /// <summary>An honest client sends its largest body in well under a second.</summary>
@@ -39,7 +39,7 @@ sealed class Endpoints
         routes.MapPost("/api/{operation}", Answer);
     }
 
-    /// <summary>Says whether this server can write, so that a balancer sends players elsewhere when it cannot.</summary>
+    /// <summary>Whether this server can write, so that a balancer sends players elsewhere when it cannot.</summary>
     async Task CheckHealth(HttpContext context)
     {
         try

@@ -35,11 +35,12 @@ static class ServerCommand
         var key = Setting<string?>("certificate-key", null, "The PEM file of its key, if that is kept apart.");
         var hosts = Setting("hosts", "", "The names or addresses that players use, with commas between them.");
         var testStore = Setting("test-store", false, "Open the store that hands out packs for no money.");
-        var progress = Setting("accept-uploaded-progress", false, "Let new players bring the progress that they claim.");
+        var progress = Setting(
+            "accept-uploaded-progress", false, "Let new players bring the progress that they claim, within bounds.");
         var logins = Setting("logins-per-minute", defaults.LoginsPerMinute, "From one network address.");
         var guesses = Setting(
             "guesses-per-minute", defaults.GuessesPerMinute,
-            "Wrong coupon codes by one player, wrong passwords for one name, and wrong operator's keys from one address.");
+            "Wrong coupon codes by a player, wrong passwords for a name, and wrong operator's keys from an address.");
         var uploads = Setting("uploads-per-minute", defaults.UploadsPerMinute, "Rounds by one player.");
         var shortest = Setting(
             "shortest-match", (int)defaults.ShortestMatch.TotalSeconds,

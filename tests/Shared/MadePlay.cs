@@ -22,5 +22,6 @@ static class MadePlay
 
     public static byte[] File(int strokes, float seconds = 20) => PlayFile.Encode(Of(strokes, seconds));
 
-    static BallTransform Sample(AllData play) => new(new Vector3(play.ballTransforms.Count * 0.01f, 0, 0), Vector3.Zero);
+    static BallTransform Sample(AllData play) =>
+        new(new Vector3(play.ballTransforms.Count * 0.01f, 0, 0), Vector3.Zero);
 }

@@ -21,7 +21,8 @@ sealed class RateLimits(Database database, BackendSettings settings)
     public Task CountUpload(Call call) =>
         Count(call.Sql, call, ("uploads", call.PlayerId, settings.UploadsPerMinute));
 
-    /// <summary>A key that is not the operator's has been shown. Only wrong ones are counted, so none is given back.</summary>
+    /// <summary>A key that is not the operator's has been shown. Only wrong keys are counted, so none is given back.
+    /// </summary>
     public Task CountWrongOperatorKey(Call call) =>
         database.Write(sql => Count(sql, call, ("operator keys", call.Address, settings.GuessesPerMinute)));
 

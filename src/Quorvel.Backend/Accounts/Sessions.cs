@@ -55,7 +55,7 @@ sealed class Sessions
     public static Task EndAll(Call call) =>
         call.Sql.Execute("DELETE FROM sessions WHERE player = @PlayerId", new { call.PlayerId });
 
-    /// <summary>Drops this server's copies, once it has ended sessions itself, so that it need not wait either.</summary>
+    /// <summary>Drops this server's copies once it has ended sessions itself, so that it need not wait.</summary>
     public void Forget() => remembered.Clear();
 
     /// <summary>The call, with the player whose token it carries.</summary>

@@ -104,14 +104,15 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
             throw new BackendException(ErrorCode.NotAuthorized, "A profile can show only what its player owns.");
     }
 
-    /// <summary>Other players' games choose rounds by the strokes in their documents, so those are the file's.</summary>
+    /// <summary>Other players' games choose rounds by the strokes in their documents, which are the file's.</summary>
     static async Task CheckRound(Call call, Document round)
     {
         var file = await Files.Bytes(call.Sql, new CloudPath(Collections.PlayerReplays.Name, round.Id));
         var shots = round.Fields.TryGetValue("shots", out var value) ? Collections.PlayerReplays.Field("shots")
             .ToStored(value) as long? : null;
         Require.That(
-            file is not null && PlayFile.Decode(file)?.moves == shots, "A round's document must give its play's strokes.");
+            file is not null && PlayFile.Decode(file)?.moves == shots,
+            "A round's document must give its play's strokes.");
     }
 
     /// <summary>Better that the operator hears of a mistake now than a player later.</summary>

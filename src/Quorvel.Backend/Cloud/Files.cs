@@ -6,7 +6,8 @@ static class Files
     const int MaxContentTypeLength = 100;
     const string ByPath = "WHERE folder = @Folder AND name = @Name";
 
-    public static int MaxUploadBytes(bool isOperator) => isOperator ? CloudFolders.MaxFileBytes : PlayerRounds.MaxFileBytes;
+    public static int MaxUploadBytes(bool isOperator) =>
+        isOperator ? CloudFolders.MaxFileBytes : PlayerRounds.MaxFileBytes;
 
     public static async Task Upload(Call call, FileUpload upload)
     {

@@ -34,5 +34,6 @@ sealed class Coupons
         """UPDATE coupons SET "useCount" = "useCount" - 1 WHERE id = @code AND "useCount" > 0""", new { code });
 
     /// <summary>The same whatever the reason, so that a guess learns nothing.</summary>
-    public static BackendException Refused() => new(ErrorCode.CouponRefused, "This coupon is unknown or has been used.");
+    public static BackendException Refused() =>
+        new(ErrorCode.CouponRefused, "This coupon is unknown or has been used.");
 }

@@ -37,7 +37,7 @@ sealed partial class PlayerEconomy
         return refund;
     }
 
-    /// <param name="shortestMatch">A match that ends sooner earns what the last place does, whatever the game says.</param>
+    /// <param name="shortestMatch">A match that ends sooner earns the last place, whatever the game says.</param>
     public ResultGameFinished FinishGame(MatchReport report, TimeSpan shortestMatch)
     {
         var match = progress.Match

@@ -7,15 +7,15 @@ public class RoundUploadTests
 {
     public static TheoryData<string, Func<AllData>> Forgeries => new()
     {
-        { "a hole in one in half a second", () => new AllData { moves = 1, playTime = 0.5f, ballTransforms = [default] } },
+        { "a hole in one in half a second", () => new() { moves = 1, playTime = 0.5f, ballTransforms = [default] } },
         { "a negative time", () => With(MadePlay.Of(2), play => play.playTime = -3) },
         { "eleven strokes", () => MadePlay.Of(11, seconds: 40) },
         { "no strokes", () => With(MadePlay.Of(1), play => play.moves = 0) },
-        { "a round that timed out while the ball rolled", () => With(MadePlay.Of(3), play => play.movedTimes.RemoveAt(2)) },
+        { "a round that timed out in a roll", () => With(MadePlay.Of(3), play => play.movedTimes.RemoveAt(2)) },
         { "a round that timed out at rest", () => With(MadePlay.Of(3), play => play.playTime += 4) },
         { "a claim faster than its motions", () => With(MadePlay.Of(3), play => play.playTime = 8) },
-        { "a single sample", () => With(MadePlay.Of(2), play => play.ballTransforms.RemoveRange(1, play.ballTransforms.Count - 1)) },
-        { "a motion of no time", () => With(MadePlay.Of(2), play => (play.movedTimes[0], play.waitedTimes[1]) = (0, 1 + play.movedTimes[0])) },
+        { "two samples", () => With(MadePlay.Of(2), play => play.ballTransforms.RemoveRange(1, 900)) },
+        { "a motion of no time", () => With(MadePlay.Of(2), play => (play.movedTimes[0], play.waitedTimes[1]) = (0, 10)) },
     };
 
     [Theory, MemberData(nameof(Forgeries))]
@@ -51,8 +51,8 @@ public class RoundUploadTests
         var player = await backend.Join();
 
         await Refused(ErrorCode.InvalidParams, player.Client.Upload(PlayerReplays, "noise", [1, 2, 3]));
-        await Refused(
-            ErrorCode.RequestTooLarge, player.Client.Upload(PlayerReplays, "big", new byte[PlayerRounds.MaxFileBytes + 1]));
+        var big = new byte[PlayerRounds.MaxFileBytes + 1];
+        await Refused(ErrorCode.RequestTooLarge, player.Client.Upload(PlayerReplays, "big", big));
         await Round(player, "strokes differ", shots: 3, fileShots: 2, Refused);
 
         backend.Clock.Advance(TimeSpan.FromMinutes(1));

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvel.Backend.Tests;
 
-/// <summary>What one player can do to another, or to the servers, seen from outside on two servers of one database.</summary>
+/// <summary>What one player can do to another, or to the servers, seen from outside.</summary>
 public sealed class ServerBoundsTests(TemporaryPostgres postgres) : IDisposable
 {
     const string OperatorKey = "a key that is long and hard to guess, 0123456789";
@@ -125,15 +125,37 @@ public sealed class ServerBoundsTests(TemporaryPostgres postgres) : IDisposable
             using var connection = server.Connect();
             await connection.CheckHealth();
 
-            await File.WriteAllBytesAsync(Path.Combine(disk, "filler"), new byte[4 * 1024 * 1024]).ContinueWith(_ => { });
+            var filler = Path.Combine(disk, "filler");
+            await Record.ExceptionAsync(() => File.WriteAllBytesAsync(filler, new byte[4 * 1024 * 1024]));
             await Refused(ErrorCode.ConnectionError, connection.CheckHealth());
-            File.Delete(Path.Combine(disk, "filler"));
+            File.Delete(filler);
             await connection.CheckHealth();
         }
         finally
         {
             Mount($"-l \"{disk}\"", command: "umount");
         }
+    }
+
+    [Fact]
+    public async Task AnOutageOfTheDatabaseIsLoggedOnceWithACountAndItsEnd()
+    {
+        using var database = new TemporaryPostgres();
+        using var server = new ServerProcess(folder.FullName, database.NewDatabase());
+        using var connection = server.Connect();
+        var player = await TestPlayer.Join(connection);
+
+        database.Stop();
+        for (var call = 0; call < 40; call++)
+            await Refused(ErrorCode.InternalServerError, player.State());
+        await Refused(ErrorCode.ConnectionError, connection.CheckHealth());
+        database.Start();
+        await player.State();
+
+        var log = server.Log.Split('\n');
+        Assert.Single(log, line => line.Contains("The database failed"));
+        Assert.Single(log, line => line.Contains("The database is back") && line.Contains("in which 41 calls failed"));
+        Assert.DoesNotContain(log, line => line.Contains(" at Npgsql"));
     }
 
     static async Task<string> Token(TestPlayer player)

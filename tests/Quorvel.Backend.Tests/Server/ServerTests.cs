@@ -72,7 +72,8 @@ public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
         using var one = new ServerProcess(folder.FullName, database, OperatorKey, "--accept-uploaded-progress");
         using var other = new ServerProcess(folder.FullName, database);
         HttpsConnection[] servers = [one.Connect(), other.Connect()];
-        var owner = await TestPlayer.Join(servers[0], new ArgsLogin { coins = 100_000, stats = { gamesPlayed = 1000 } });
+        var upload = new ArgsLogin { coins = 100_000, stats = { gamesPlayed = 1000 } };
+        var owner = await TestPlayer.Join(servers[0], upload);
         await new BackendClient(servers[0], Secrets.New(), OperatorKey)
             .Write(new Coupon { couponName = "LAST", useCount = 1 });
         var copies =
