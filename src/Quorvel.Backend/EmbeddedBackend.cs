@@ -16,7 +16,7 @@ public sealed class EmbeddedBackend : IBackendConnection
         string dataFolder, TimeProvider clock, int seed, string? operatorKey, Action<string, Exception> reportFault)
     {
         // The only player here owns the file, so there is nobody to keep from their own progress, the test store, or
-        // matches as quick as a test can play them.
+        // matches and uploads as quick as a test can play them.
         var settings = new BackendSettings
         {
             OperatorKey = operatorKey,
@@ -24,6 +24,7 @@ public sealed class EmbeddedBackend : IBackendConnection
             TrustUploadedProgress = true,
             TestStore = true,
             ShortestMatch = TimeSpan.Zero,
+            UploadsPerMinute = int.MaxValue,
         };
         open = async () =>
         {

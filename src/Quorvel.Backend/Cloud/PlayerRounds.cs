@@ -4,7 +4,8 @@ namespace Quorvel.Backend;
 public static class PlayerRounds
 {
     /// <summary>
-    /// Twice the largest that a round of real play makes, with the ball on the move for the whole of the time.
+    /// Three times what the longest round makes with its ball on the move for all of its 90 s, about 86 kB; and more
+    /// than the longest play that is allowed at all makes.
     /// </summary>
     public const int MaxFileBytes = 256_000;
 

@@ -12,7 +12,8 @@ public static class PlayRules
     /// <summary>Nobody holes out sooner after GO.</summary>
     public const float ShortestSeconds = 2;
 
-    public const float LongestSeconds = 300;
+    /// <summary>Twice the longest that a match lets a round last, and what a file of the most allowed bytes holds.</summary>
+    public const float LongestSeconds = 180;
 
     /// <summary>The recording's pace: one sample per step while the ball moves, and one for each rest.</summary>
     public const float StepSeconds = 0.02f;
