@@ -4,13 +4,20 @@ namespace Quorvel.Game;
 public sealed partial class PFManager
 {
     /// <param name="callback">Gets the fee charged; 0 or less refuses the start.</param>
-    public void StartGame(int tour, Action<int> callback) =>
-        SendWithDialog(Function<AnyResult>("StartGame", ("tour", tour)), Member("price", callback));
+    public void StartGame(int tour, Action<int> callback) => SendWithDialog(
+        Function<AnyResult>("StartGame", ("tour", tour)),
+        Member("price", callback),
+        onCancel: error =>
+        {
+            // The backend may have opened the match and taken its fee; the next start would forfeit that match.
+            if (!error.IsFinal())
+                Call("AbandonGame", ("returnCoins", true)).Owe();
+        });
 
     /// <param name="callback">Gets the coins given back.</param>
     public void AbandonGame(bool returnCoins, Action<int>? callback = null)
     {
-        var request = Function<AnyResult>("AbandonGame", ("returnCoins", returnCoins));
+        var request = Function<AnyResult>("AbandonGame", returnCoins, ("returnCoins", returnCoins));
         var onAnswer = Member("returnedCoins", coins => callback?.Invoke(coins));
         if (returnCoins)
         {
@@ -32,7 +39,7 @@ public sealed partial class PFManager
         int position, int holesInOne, int shots, int falls, bool rateUs, Action<ResultGameFinished?> callback) =>
         SendUntilAnswered(
             Function<ResultGameFinished>(
-                "GameFinished",
+                "GameFinished", owed: true,
                 ("position", position), ("holesInOne", holesInOne), ("shots", shots), ("falls", falls),
                 ("rateUs", rateUs)),
             callback,
@@ -50,7 +57,7 @@ public sealed partial class PFManager
     /// <param name="callback">Gets the coins granted, and when the next are due.</param>
     public void ClaimCoins(bool ad, Action<int, DateTime?> callback)
     {
-        var request = Function<AnyResult>("ClaimExtraCoins", ("ad", ad));
+        var request = Function<AnyResult>("ClaimExtraCoins", owed: ad, ("ad", ad));
         if (ad)
             SendUntilAnswered(request, Report, onCancel: _ => Report(null));
         else
@@ -78,7 +85,7 @@ public sealed partial class PFManager
 
     /// <param name="callback">Gets null when it was refused.</param>
     public void ClaimCoupon(string name, Action<ResultCouponClaimed?> callback) => SendWithDialog(
-        Function<ResultCouponClaimed>("ClaimCoupon", ("name", name)),
+        Function<ResultCouponClaimed>("ClaimCoupon", owed: true, ("name", name)),
         callback,
         onCancel: _ => callback(null),
         takeOver: error =>
@@ -101,12 +108,25 @@ public sealed partial class PFManager
     };
 
     static PFActionHandler<T?, BackendError> Function<T>(string name, params (string Key, object Value)[] parameters)
-        where T : class
+        where T : class => Function<T>(name, owed: false, parameters);
+
+    /// <param name="owed">Kept on disk until the backend has taken it: see <see cref="OwedRequests"/>.</param>
+    static PFActionHandler<T?, BackendError> Function<T>(
+        string name, bool owed, params (string Key, object Value)[] parameters) where T : class
+    {
+        var function = Call<T>(name, parameters);
+        return (owed ? function.Owe() : function).AsRequest();
+    }
+
+    static PlayFabFunction<AnyResult> Call(string name, params (string Key, object Value)[] parameters) =>
+        Call<AnyResult>(name, parameters);
+
+    static PlayFabFunction<T> Call<T>(string name, (string Key, object Value)[] parameters) where T : class
     {
         var function = new PlayFabFunction<T>(name);
         foreach (var (key, value) in parameters)
             function.AddParameter(key, value);
-        return function.AsRequest();
+        return function;
     }
 
     static Action<AnyResult?> Member(string member, Action<int> callback) => answer =>

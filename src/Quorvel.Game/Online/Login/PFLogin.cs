@@ -39,6 +39,16 @@ public sealed partial class PFLogin : PersistentManager<PFLogin>
     {
         await Wait.RealSeconds(UploadDelaySeconds);
         Error = null;
+
+        // What the backend owes the player comes first, so that the state which follows holds it.
+        if (await OwedRequests.SendAll() is { } failure)
+        {
+            Error = failure.Message;
+            Log.Warning("What the player is owed could not be sent: " + Error);
+            await backoff.BeforeNextAttempt();
+            return;
+        }
+
         var function = new PlayFabFunction<ResultLogin>("LoadPlayerData").SetParameter(LoadLocalData());
         if (await Attempt(function.AsRequest()) is not { } state)
             return;
