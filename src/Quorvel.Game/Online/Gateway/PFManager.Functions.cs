@@ -3,6 +3,8 @@ namespace Quorvel.Game;
 // One method for each cloud function. A callback is dropped if the scene that asked has gone: see PFManager.Sending.
 public sealed partial class PFManager
 {
+    PlayFabFunction<ResultGameFinished>? owedResult;
+
     /// <param name="callback">Gets the fee charged; 0 or less refuses the start.</param>
     public void StartGame(int tour, Action<int> callback) => SendWithDialog(
         Function<AnyResult>("StartGame", ("tour", tour)),
@@ -34,16 +36,22 @@ public sealed partial class PFManager
         }
     }
 
+    /// <summary>
+    /// Stores the result of a match from the frame its last round ends, so that neither a kill nor a closed game
+    /// loses it. <see cref="FinishGame"/> sends it, or the next login does.
+    /// </summary>
+    public void OweResult(int position, int holesInOne, int shots, int falls, bool rateUs) =>
+        owedResult = Result(position, holesInOne, shots, falls, rateUs).Owe();
+
+    /// <summary>Sends the result that <see cref="OweResult"/> has stored, or else this one.</summary>
     /// <param name="callback">Gets null when there is nothing to pay out.</param>
     public void FinishGame(
-        int position, int holesInOne, int shots, int falls, bool rateUs, Action<ResultGameFinished?> callback) =>
-        SendUntilAnswered(
-            Function<ResultGameFinished>(
-                "GameFinished", owed: true,
-                ("position", position), ("holesInOne", holesInOne), ("shots", shots), ("falls", falls),
-                ("rateUs", rateUs)),
-            callback,
-            onCancel: _ => callback(null));
+        int position, int holesInOne, int shots, int falls, bool rateUs, Action<ResultGameFinished?> callback)
+    {
+        var result = owedResult ?? Result(position, holesInOne, shots, falls, rateUs).Owe();
+        owedResult = null;
+        SendUntilAnswered(result.AsRequest(), callback, onCancel: _ => callback(null));
+    }
 
     public void OpenChest(int slot, bool buy, bool shop, Action<ResultChestOpened> callback) => SendWithDialog(
         Function<ResultChestOpened>("OpenChest", ("slot", slot), ("buy", buy), ("shop", shop)),
@@ -87,7 +95,12 @@ public sealed partial class PFManager
     public void ClaimCoupon(string name, Action<ResultCouponClaimed?> callback) => SendWithDialog(
         Function<ResultCouponClaimed>("ClaimCoupon", owed: true, ("name", name)),
         callback,
-        onCancel: _ => callback(null),
+        onCancel: error =>
+        {
+            // A claim that found no answer is not refused: it stays owed, and the home screen is reloaded.
+            if (error.IsFinal())
+                callback(null);
+        },
         takeOver: error =>
         {
             // The claim may have gone through all the same, and the player's state tells by how much.
@@ -117,6 +130,11 @@ public sealed partial class PFManager
         var function = Call<T>(name, parameters);
         return (owed ? function.Owe() : function).AsRequest();
     }
+
+    static PlayFabFunction<ResultGameFinished> Result(int position, int holesInOne, int shots, int falls, bool rateUs) =>
+        Call<ResultGameFinished>(
+            "GameFinished",
+            [("position", position), ("holesInOne", holesInOne), ("shots", shots), ("falls", falls), ("rateUs", rateUs)]);
 
     static PlayFabFunction<AnyResult> Call(string name, params (string Key, object Value)[] parameters) =>
         Call<AnyResult>(name, parameters);
