@@ -85,7 +85,7 @@ public sealed class Monkey
             keenness = Pick(Keennesses);
 
         var urge = chance.NextSingle();
-        if (game.Ball is { } ball && urge < keenness && !game.Shows("Continue"))
+        if (game.Ball is { } ball && !IsIdle(ball) && urge < keenness && !game.Shows("Continue"))
             PlayGolf(ball);
         else if (game.Scene == "Loading" && urge < keenness)
             game.Wait(0.5f);
@@ -96,6 +96,11 @@ public sealed class Monkey
 
         game.Wait(0.5f * chance.NextSingle());
     }
+
+    /// <summary>
+    /// It rests and cannot be shot, as while the tutorial asks for a name: the way on is elsewhere on the screen.
+    /// </summary>
+    bool IsIdle(BallState ball) => !ball.CanShoot && game.Read(() => BallController.Instance is { isMoving: false });
 
     void PlayGolf(BallState ball)
     {

@@ -137,6 +137,10 @@ public class WholeMatchTests
             game.EnterLevel();
         }
 
+        // The player who called it off knows why; otherwise the game says.
+        var calledOff = game.Read(() => LString.MATCH_CALLED_OFF.Translated());
+        if (reason != "cancelled")
+            game.Until(() => game.Texts.Contains(calledOff), "the reason");
         game.UntilHomeWithoutResult();
         Assert.Equal(before, game.Coins);
         Assert.Equal(uses, ConsumableUses(game));

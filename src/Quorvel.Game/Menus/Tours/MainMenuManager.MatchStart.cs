@@ -68,6 +68,9 @@ public sealed partial class MainMenuManager
         else
             ScoreManager.i.AddCoins(levelParameters.First(tour => tour.levelEnum == data.lastMapPlayed).entryFee);
         data.addBackCoinsFromLastTour = false;
+        if (data.matchCalledOff)
+            Refusal.Tell(LString.MATCH_CALLED_OFF);
+        data.matchCalledOff = false;
     }
 
     static void BeginMatch(Tour tour)

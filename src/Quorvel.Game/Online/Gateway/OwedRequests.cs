@@ -45,7 +45,7 @@ public static class OwedRequests
             request.onError = error => (failure, hasEnded) = (error, true);
             request.Execute();
             await Wait.Until(() => hasEnded);
-            if (failure?.Code == ErrorCode.ConnectionError)
+            if (failure?.IsLinkDown() == true)
                 return failure;
         }
         return null;
