@@ -118,6 +118,7 @@ public class WholeMatchTests
     {
         using var game = GameDriver.AtMenu(new() { NoBackend = noBackend });
         int before = game.Coins;
+        var uses = ConsumableUses(game);
         game.TapWhenReady("Play");
         game.UntilScene("Loading");
         Assert.True(game.Coins < before);
@@ -136,9 +137,18 @@ public class WholeMatchTests
             game.EnterLevel();
         }
 
+        // The player who called it off knows why; otherwise the game says.
+        var calledOff = game.Read(() => LString.MATCH_CALLED_OFF.Translated());
+        if (reason != "cancelled")
+            game.Until(() => game.Texts.Contains(calledOff), "the reason");
         game.UntilHomeWithoutResult();
         Assert.Equal(before, game.Coins);
+        Assert.Equal(uses, ConsumableUses(game));
     }
+
+    /// <summary>The uses of each consumable that the player has chosen; a start grants one of each.</summary>
+    static List<int> ConsumableUses(GameDriver game) => game.Read(() => Datacontainer.i.consumables
+        .Select(consumable => BallController.GetConsumableUsesCount(consumable.consumableType)).ToList());
 
     static List<(string Name, int Total, string TieMarker)> TableRows(GameDriver game) => game.Read(() =>
         Scenes.Find<ResultTable>()!.Places

@@ -19,24 +19,29 @@ public sealed class CloudToolTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ALimitedCouponIsGrantedOnlyAfterItsUseHasBeenTaken()
+    public void ALimitedCouponIsGrantedOnceItsUseHasBeenTakenEvenIfTheAnswerWasLost()
     {
         foreach (var code in new[] { "LOST", "ONCE" })
             game.Finish(
                 () => cloud.UpdateCoupon(new Coupon { couponName = code, coins = 70, useCount = 1, setlevel = 4 }));
 
         network.LoseAnswers("TakeCouponUse");
-        Assert.Equal(("Failed", 500), Redeem("LOST"));
+        Assert.Equal(("Unreachable", 500), Redeem("LOST"));
         network.Answers.Clear();
-        Assert.Equal(("Success", 570), Redeem("ONCE"));
+        game.Restart();
+        game.UntilMenu();
+        Assert.Equal(("Success", 570), Redeem("LOST"));
+        Assert.Equal(("Failed", 570), Redeem("LOST"));
+
+        Assert.Equal(("Success", 640), Redeem("ONCE"));
         game.Do(() => Prefs.DeleteKey("couponName_ONCE"));
-        Assert.Equal(("Failed", 570), Redeem("ONCE"));
+        Assert.Equal(("Failed", 640), Redeem("ONCE"));
         Assert.Equal(4, game.IntPref("Level"));
 
         (string, int) Redeem(string code)
         {
             var results = new List<string>();
-            game.Finish(() => cloud.DownloadAndManageCoupon(code, results.Add));
+            game.Finish(() => FirebaseManager.i.DownloadAndManageCoupon(code, results.Add));
             Assert.Equal("Processing", results[0]);
             return (results[1], game.Read(() => ScoreManager.i.GetCoins()));
         }

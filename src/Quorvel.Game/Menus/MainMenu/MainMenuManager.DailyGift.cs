@@ -31,8 +31,7 @@ public sealed partial class MainMenuManager
     public void SetDailyGiftStatus()
     {
         var stored = StoredTimer.DailyGift;
-        dailyGift.unlockStartTime = LoadDateTime(stored.StartKey);
-        dailyGift.unlockEndTime = LoadDateTime(stored.EndKey);
+        (dailyGift.unlockStartTime, dailyGift.unlockEndTime) = stored.LoadDates(Now);
         dailyGift.isUnlocked = Prefs.GetBool(stored.IsUnlockedKey, missing: true);
         dailyGift.unlocking = Prefs.GetBool(stored.UnlockingKey);
         dailyGiftCoinText.Text = $"{dailyGift.giftValueInCoins}<sprite=1>";

@@ -14,6 +14,7 @@ public sealed class PlayFabFunction<T>(string function) where T : class
     Action<T?>? onResult;
     Action<BackendError>? onError;
     PFActionHandler<FunctionAnswer, BackendError>? request;
+    OwedRequests.Owed? owed;
 
     /// <summary>Sends a whole record, in place of named parameters.</summary>
     public PlayFabFunction<T> SetParameter(object record) => With(() => parameter = record);
@@ -25,13 +26,17 @@ public sealed class PlayFabFunction<T>(string function) where T : class
 
     public PlayFabFunction<T> OnError(Action<BackendError> callback) => With(() => onError = callback);
 
+    /// <summary>
+    /// Keeps the call, as it is now, on disk until the backend has taken it, to be sent again after a restart.
+    /// </summary>
+    public PlayFabFunction<T> Owe() => With(() => owed = OwedRequests.Add(Call()));
+
     /// <summary>Sends it; a second time, with the parameters as they were the first time.</summary>
     public void Execute()
     {
         if (request == null)
         {
-            var arguments = (parameter ?? parameters) is { } given ? WireJson.ToElement(given) : (JsonElement?)null;
-            request = BackendLink.Request(Api.ExecuteFunction, new FunctionCall(name, arguments));
+            request = owed != null ? OwedRequests.Request(owed) : BackendLink.Request(Api.ExecuteFunction, Call());
             request.onResult = Receive;
             request.onError = error => onError?.Invoke(error);
         }
@@ -45,6 +50,9 @@ public sealed class PlayFabFunction<T>(string function) where T : class
         OnResult(handler.OnResult).OnError(handler.OnError);
         return handler;
     }
+
+    FunctionCall Call() => new(
+        name, (parameter ?? parameters) is { } given ? WireJson.ToElement(given) : (JsonElement?)null);
 
     void Receive(FunctionAnswer answer)
     {
