@@ -19,6 +19,15 @@ sealed class TextLayout
 
     public List<Letter> Letters { get; } = [];
 
+    /// <summary>
+    /// Where a caret before each letter stands, and one after the last: the middle of its line, from the box's bottom
+    /// left corner.
+    /// </summary>
+    public List<Vector2> Carets { get; } = [];
+
+    /// <summary>The height of the line of each caret.</summary>
+    public List<float> CaretHeights { get; } = [];
+
     /// <summary>The size of the block of lines.</summary>
     public Vector2 Extent { get; private set; }
 
@@ -139,19 +148,26 @@ sealed class TextLayout
             float.IsFinite(box.Size.X) ? box.Size.X : Extent.X,
             float.IsFinite(box.Size.Y) ? box.Size.Y : Extent.Y);
         float bottom = room.Y - (room.Y - Extent.Y) * box.VerticalAlign.Share();
+        Carets.Clear();
+        Carets.AddRange(Enumerable.Repeat(Vector2.Zero, Letters.Count + 1));
+        CaretHeights.Clear();
+        CaretHeights.AddRange(Enumerable.Repeat(0f, Letters.Count + 1));
         for (int row = 0; row < lines.Count; row++)
         {
             var line = lines[row];
             bottom -= line.Size * (row == 0 ? 1 : LineHeight);
             var pen =
                 new Vector2((room.X - line.Width) * box.Align.Share(), bottom + line.Size * (1 - CapitalHeight) / 2);
+            float middle = bottom + line.Size / 2;
             for (int i = line.Start; i < line.End; i++)
             {
                 letters[i].Origin = pen;
+                (Carets[i], CaretHeights[i]) = (new(pen.X, middle), line.Size);
                 pen.X += letters[i].Advance;
             }
 
-            End = new(pen.X, bottom + line.Size / 2);
+            End = new(pen.X, middle);
+            (Carets[line.End], CaretHeights[line.End]) = (End, line.Size);
         }
     }
 
