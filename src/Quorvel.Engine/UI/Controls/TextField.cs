@@ -258,7 +258,7 @@ public partial class TextField : Control
             float fromTop = shown.Height - place.Y;
             scroll = HasFocus ? Math.Clamp(scroll, fromTop + height / 2 - window.Height, fromTop - height / 2) : 0;
             scroll = Math.Clamp(scroll, 0, hidden);
-            shown.Top(-scroll).Left(shake);
+            shown.Top(-scroll).FillX(shake, -shake);
         }
         else
         {
