@@ -13,6 +13,9 @@ sealed class StandInFaces
 {
     static readonly string[] Extensions = [".ttf", ".otf", ".ttc"];
 
+    /// <summary>Words in the names of typefaces that are tried last, since they look least like the game's own.</summary>
+    static readonly string[] UnlikeInter = ["Italic", "Oblique", "Mono", "Condensed", "Serif", "Light"];
+
     readonly Lazy<List<InterFont.Face>> installed = new(Installed);
     readonly ConcurrentDictionary<int, InterFont.Face?> chosen = [];
 
@@ -52,9 +55,9 @@ sealed class StandInFaces
             .OrderBy(file => Path.GetFileName(file).Contains("Bold", StringComparison.OrdinalIgnoreCase) ? 0 : 1)
             .ThenBy(file => IsUnlikeInter(file) ? 1 : 0)
             .ThenBy(file => file, StringComparer.Ordinal);
-        return [.. files.Select(SKTypeface.FromFile).OfType<SKTypeface>().Select(typeface => new InterFont.Face(typeface))];
+        return [.. files.Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>().Select(face => new InterFont.Face(face))];
     }
 
     static bool IsUnlikeInter(string file) =>
-        new[] { "Italic", "Oblique", "Mono", "Condensed", "Serif", "Light" }.Any(word => file.Contains(word, StringComparison.OrdinalIgnoreCase));
+        UnlikeInter.Any(word => file.Contains(word, StringComparison.OrdinalIgnoreCase));
 }

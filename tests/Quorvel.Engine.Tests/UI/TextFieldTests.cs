@@ -95,6 +95,21 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal("ell", field.SelectedText);
     }
 
+    /// <summary>"אבג 12" is seen as "12 גבא": the caret before א stands at the right, and before 1 at the left.</summary>
+    [Theory]
+    [InlineData(5.9f, 0)]
+    [InlineData(4.9f, 1)]
+    [InlineData(3.1f, 3)]
+    [InlineData(0.1f, 4)]
+    [InlineData(1.1f, 5)]
+    [InlineData(2.1f, 6)]
+    public void TheCaretFindsItsPlaceInTextFromRightToLeft(float letters, int expected)
+    {
+        Begin("אבג 12");
+        app.Tap(TextStart + new Vector2(LetterWidth * letters, 0));
+        Assert.Equal(expected, field.Caret);
+    }
+
     [Fact]
     public void ALongTextShowsItsStartAtRestAndTheCaretWhileEditing()
     {

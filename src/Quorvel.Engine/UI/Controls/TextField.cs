@@ -117,6 +117,9 @@ public partial class TextField : Control
     /// <summary>Takes the keys with the whole text selected, so that typing replaces it.</summary>
     public void Focus()
     {
+        if (HasFocus)
+            return;
+
         Ui.Current.Focus(this);
         editor.SelectAll();
     }

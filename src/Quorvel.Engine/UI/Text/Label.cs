@@ -165,11 +165,9 @@ public class Label : Graphic
         var carets = layout.Carets;
         for (int i = Math.Max(start, 0); i < Math.Min(end, layout.Letters.Count); i++)
         {
-            var (from, height) = (carets[i], layout.CaretHeights[i]);
-            float to = layout.Letters[i].CodePoint == '\n' || carets[i + 1].Y != from.Y
-                ? from.X + height / 4
-                : carets[i + 1].X;
-            var band = new Rect(new(Math.Min(from.X, to), from.Y - height / 2), new(Math.Max(from.X, to), from.Y + height / 2));
+            var (letter, height) = (layout.Letters[i], layout.CaretHeights[i]);
+            var (left, width) = letter.CodePoint == '\n' ? (carets[i].X, height / 4) : (letter.Origin.X, letter.Advance);
+            var band = new Rect(new(left, carets[i].Y - height / 2), new(left + width, carets[i].Y + height / 2));
             painter.Shape(band.Moved(area.Min), new(0), HighlightColor.WithAlpha(HighlightColor.A * Color.A));
         }
     }
@@ -205,6 +203,8 @@ public class Label : Graphic
             return;
 
         Markup.Read(Text, IsRich, Icons, layout.Letters);
+        ArabicForms.Join(layout.Letters);
+        Bidi.MirrorBrackets(layout.Letters);
         if (DrawsCapitals)
         {
             foreach (ref var letter in CollectionsMarshal.AsSpan(layout.Letters))

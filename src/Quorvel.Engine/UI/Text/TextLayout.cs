@@ -159,16 +159,30 @@ sealed class TextLayout
             var pen =
                 new Vector2((room.X - line.Width) * box.Align.Share(), bottom + line.Size * (1 - CapitalHeight) / 2);
             float middle = bottom + line.Size / 2;
-            for (int i = line.Start; i < line.End; i++)
+            var (order, backwards) = Bidi.Order(Letters, line.Start, line.End);
+            for (int k = 0; k < order.Length; k++)
             {
-                letters[i].Origin = pen;
-                (Carets[i], CaretHeights[i]) = (new(pen.X, middle), line.Size);
-                pen.X += letters[i].Advance;
+                ref var letter = ref letters[order[k]];
+                letter.Origin = pen;
+                float caret = backwards[k] ? pen.X + letter.Advance : pen.X;
+                (Carets[order[k]], CaretHeights[order[k]]) = (new(caret, middle), line.Size);
+                pen.X += letter.Advance;
             }
 
             End = new(pen.X, middle);
-            (Carets[line.End], CaretHeights[line.End]) = (End, line.Size);
+            (Carets[line.End], CaretHeights[line.End]) = (new(LineEnd(line, order, backwards, pen.X), middle), line.Size);
         }
+    }
+
+    /// <summary>Where a caret after the line's last letter, as it is written, stands.</summary>
+    float LineEnd(Line line, int[] order, bool[] backwards, float penEnd)
+    {
+        if (line.End == line.Start)
+            return penEnd;
+
+        int seen = Array.IndexOf(order, line.End - 1);
+        var last = Letters[line.End - 1];
+        return backwards[seen] ? last.Origin.X : last.Origin.X + last.Advance;
     }
 
     readonly record struct Line(int Start, int End, float Width, float Size);
