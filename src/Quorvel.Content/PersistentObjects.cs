@@ -9,6 +9,7 @@ public static class PersistentObjects
     {
         // Screens are translated as they are built, which is before their scene's loading manager wakes.
         LocalizationManager.i.init(Device.Language);
+        TextField.UnshownLetterWarning = () => LString.LETTER_NOT_SHOWN.Translated();
 
         return new Node("Managers")
         {

@@ -27,11 +27,14 @@ static class Players
     public static async Task<string> NameOf(Call call) =>
         (await call.Sql.First<string>("SELECT name FROM players WHERE id = @PlayerId", new { call.PlayerId }))!;
 
-    /// <summary>A name that is taken gets six digits, which the game does not show. So nobody is turned away.</summary>
+    /// <summary>
+    /// A name that is taken gets six digits, which the game does not show. So nobody is turned away. A name that ends
+    /// in six digits of its own always gets six more, so that the game can tell its digits from those added here.
+    /// </summary>
     public static async Task<PlayerName> Rename(Call call, PlayerName wish)
     {
-        var visible = Visible(wish.DisplayName).Trim();
-        var name = await FreeName(call, Require.Text(visible, 1, PlayerName.MaxLength, "A name"));
+        var typed = Require.Text(Visible(wish.DisplayName).Trim(), 1, PlayerName.MaxLength, "A name");
+        var name = await FreeName(call, typed, numbered: EndsInSuffix(typed));
         await call.Sql.Execute(
             """
             UPDATE players SET name = @name, name_key = @key WHERE id = @PlayerId;
@@ -75,6 +78,9 @@ static class Players
             or UnicodeCategory.Surrogate or UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse)
             && rune != Rune.ReplacementChar;
     }
+
+    static bool EndsInSuffix(string name) =>
+        name.Length > PlayerName.SuffixLength && name[^PlayerName.SuffixLength..].All(char.IsAsciiDigit);
 
     static async Task<string> FreeName(Call call, string wish, bool numbered = false)
     {

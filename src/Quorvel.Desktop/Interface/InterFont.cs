@@ -1,9 +1,13 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace Quorvel.Desktop;
 
-/// <summary>The game's typeface, Inter Bold. One instance serves every game and thread of the process.</summary>
+/// <summary>
+/// The game's typeface, Inter Bold, with the system's typefaces standing in for the letters that it lacks. One
+/// instance serves every game and thread of the process.
+/// </summary>
 public sealed class InterFont : IFont
 {
     const uint PositioningTable = 0x47504F53;
@@ -12,43 +16,48 @@ public sealed class InterFont : IFont
 
     readonly ConcurrentDictionary<int, Glyph> glyphs = [];
     readonly ConcurrentDictionary<(int, int), float> kernings = [];
-    readonly SKFont font;
+    readonly Face inter;
     readonly KerningTable kerningTable;
+    readonly StandInFaces standIns = new();
 
     InterFont()
     {
         using var stream = typeof(InterFont).Assembly.GetManifestResourceStream("Inter-Bold.ttf");
         var typeface = SKTypeface.FromData(SKData.Create(stream));
-        font = new SKFont(typeface, typeface.UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        inter = new Face(typeface);
         kerningTable = new KerningTable(typeface.GetTableData(PositioningTable));
-        UnitsPerEm = typeface.UnitsPerEm;
     }
 
     public static InterFont Shared => Loaded.Value;
-
-    float UnitsPerEm { get; }
 
     public GlyphMetrics Measure(int codePoint) => Find(codePoint).Metrics;
 
     public float Kerning(int left, int right) => kernings.GetOrAdd(
         (left, right),
-        static (pair, it) => it.kerningTable.Between(it.Find(pair.Item1).Id, it.Find(pair.Item2).Id) / it.UnitsPerEm,
+        static (pair, it) => it.Find(pair.Item1) is { Face: var face } first && face == it.inter
+            && it.Find(pair.Item2) is { } second && second.Face == face
+                ? it.kerningTable.Between(first.Id, second.Id) / face.UnitsPerEm
+                : 0,
         this);
 
-    public bool Has(int codePoint) => Find(codePoint).Id != 0;
+    /// <summary>Whether Inter itself has the letter.</summary>
+    public bool Has(int codePoint) => Find(codePoint) is { Id: not 0 } glyph && glyph.Face == inter;
+
+    public bool CanDraw(int codePoint) => Find(codePoint) is { Id: not 0 } || StandInFaces.IsUnseen(codePoint);
 
     /// <summary>A letter's outline as straight pieces, in ems from its origin with y up.</summary>
     internal List<(Vector2 From, Vector2 To)> Outline(int codePoint)
     {
         const int piecesPerCurve = 6;
-        using var path = PathOf(Find(codePoint).Id);
+        var glyph = Find(codePoint);
+        using var path = glyph.Face.PathOf(glyph.Id);
         using var merged = path.Simplify();
         using var steps = (merged ?? path).CreateIterator(forceClose: true);
         var pieces = new List<(Vector2, Vector2)>();
         var points = new SKPoint[4];
         for (var verb = steps.Next(points); verb != SKPathVerb.Done; verb = steps.Next(points))
         {
-            var (a, b, c) = (ToEms(points[0]), ToEms(points[1]), ToEms(points[2]));
+            var (a, b, c) = (glyph.Face.ToEms(points[0]), glyph.Face.ToEms(points[1]), glyph.Face.ToEms(points[2]));
             if (verb == SKPathVerb.Line)
                 pieces.Add((a, b));
             for (float i = 0; verb == SKPathVerb.Quad && i < piecesPerCurve; i++)
@@ -63,25 +72,56 @@ public sealed class InterFont : IFont
 
     Glyph Find(int codePoint) => glyphs.GetOrAdd(codePoint, static (codePoint, it) => it.Read(codePoint), this);
 
+    /// <summary>A letter that no typeface has keeps Inter's empty box, and counts as missing.</summary>
     Glyph Read(int codePoint)
     {
-        lock (font)
-        {
-            ushort id = font.GetGlyph(codePoint);
-            using var path = PathOf(id);
-            var box = path.Bounds;
-            var bounds = new Rect(ToEms(new(box.Left, box.Bottom)), ToEms(new(box.Right, box.Top)));
-            return new(id, new(font.GetGlyphWidths([id])[0] / UnitsPerEm, bounds));
-        }
+        if (StandInFaces.IsUnseen(codePoint))
+            return new(0, default, inter);
+
+        var face = inter.Has(codePoint) ? inter : standIns.For(codePoint) ?? inter;
+        return face.Read(codePoint);
     }
 
-    SKPath PathOf(ushort id)
+    internal readonly record struct Glyph(ushort Id, GlyphMetrics Metrics, Face Face);
+
+    /// <summary>One typeface, with its measures in ems.</summary>
+    internal sealed class Face(SKTypeface typeface)
     {
-        lock (font)
-            return font.GetGlyphPath(id) ?? new SKPath();
+        readonly SKFont font = new(typeface, typeface.UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true };
+
+        public float UnitsPerEm { get; } = typeface.UnitsPerEm;
+
+        /// <summary>Whether it has an outline for the letter; a typeface of coloured pictures has none.</summary>
+        public bool Has(int codePoint)
+        {
+            lock (font)
+            {
+                ushort id = font.GetGlyph(codePoint);
+                if (id == 0)
+                    return false;
+                using var path = font.GetGlyphPath(id);
+                return path is { IsEmpty: false } || Rune.IsWhiteSpace(new Rune(codePoint));
+            }
+        }
+
+        public Glyph Read(int codePoint)
+        {
+            lock (font)
+            {
+                ushort id = font.GetGlyph(codePoint);
+                using var path = PathOf(id);
+                var box = path.Bounds;
+                var bounds = new Rect(ToEms(new(box.Left, box.Bottom)), ToEms(new(box.Right, box.Top)));
+                return new(id, new(font.GetGlyphWidths([id])[0] / UnitsPerEm, bounds), this);
+            }
+        }
+
+        public SKPath PathOf(ushort id)
+        {
+            lock (font)
+                return font.GetGlyphPath(id) ?? new SKPath();
+        }
+
+        public Vector2 ToEms(SKPoint point) => new Vector2(point.X, -point.Y) / UnitsPerEm;
     }
-
-    Vector2 ToEms(SKPoint point) => new Vector2(point.X, -point.Y) / UnitsPerEm;
-
-    readonly record struct Glyph(ushort Id, GlyphMetrics Metrics);
 }

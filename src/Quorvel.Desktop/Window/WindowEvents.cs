@@ -5,9 +5,17 @@ using static SDL.SDL3;
 namespace Quorvel.Desktop;
 
 /// <summary>Hands what happens to the window on to the game. The left mouse button is the finger.</summary>
-sealed unsafe class WindowEvents(GameWindow window, App app)
+sealed unsafe class WindowEvents
 {
+    readonly GameWindow window;
+    readonly App app;
     bool isTyping;
+
+    public WindowEvents(GameWindow window, App app)
+    {
+        (this.window, this.app) = (window, app);
+        app.Provide<IClipboard>(new SystemClipboard());
+    }
 
     public bool WasClosed { get; private set; }
 
@@ -39,8 +47,27 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_V => Key.V,
+        SDL_Keycode.SDLK_X => Key.X,
         _ => null,
     };
+
+    /// <summary>The command key of some systems does what Control does on others.</summary>
+    static Modifiers HeldOf(SDL_Keymod held) =>
+        ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Modifiers.Shift : Modifiers.None)
+        | ((held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? Modifiers.Control : Modifiers.None);
+
+    /// <summary>A letter key is a key only as a shortcut; otherwise it comes as typed text.</summary>
+    static bool IsWanted(Key key, Modifiers held, bool isRepeat) =>
+        (key is not (Key.A or Key.C or Key.V or Key.X) || held.HasFlag(Modifiers.Control))
+        && (!isRepeat || key is Key.Backspace or Key.Delete or Key.Left or Key.Right);
 
     /// <summary>
     /// Text input brings up input methods and on-screen keyboards, so it is on only inside a text field.
@@ -62,7 +89,7 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
                 app.Input.Move(window.ToCanvas(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
-                app.Input.Press(window.ToCanvas(next.button.x, next.button.y));
+                app.Input.Press(window.ToCanvas(next.button.x, next.button.y), HeldOf(SDL_GetModState()));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
                 app.Input.Release(window.ToCanvas(next.button.x, next.button.y));
@@ -71,8 +98,8 @@ sealed unsafe class WindowEvents(GameWindow window, App app)
                 app.Input.Wheel(next.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key:
-                if (!next.key.repeat || key == Key.Backspace)
-                    app.Input.PressKey(key);
+                if (IsWanted(key, HeldOf(next.key.mod), next.key.repeat))
+                    app.Input.PressKey(key, HeldOf(next.key.mod));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 app.Input.Type(next.text.GetText() ?? "");

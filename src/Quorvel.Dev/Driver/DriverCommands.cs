@@ -7,6 +7,9 @@ public static class DriverCommands
 {
     const float MostHours = 24 * 365 * 100;
 
+    static readonly Dictionary<string, Modifiers> HeldKeys =
+        new() { ["shift"] = Modifiers.Shift, ["ctrl"] = Modifiers.Control };
+
     /// <summary>Runs a line and answers with the state after it. A line that fails is answered too.</summary>
     public static GameState Answer(this GameDriver game, string line)
     {
@@ -32,7 +35,7 @@ public static class DriverCommands
             ("drag", [var x1, var y1, var x2, var y2, >= 0 and var seconds]) =>
                 () => game.Drag(new(x1, y1), new(x2, y2), seconds),
             ("type", _) => () => game.Type(rest),
-            ("key", _) when KeyNamed(rest) is { } key => () => game.PressKey(key),
+            ("key", _) when KeyNamed(rest) is var (key, held) => () => game.PressKey(key, held),
             ("wait", [>= 0 and var seconds]) => () => game.Wait(seconds),
             ("until", _) when rest != "" => () => game.Until(rest),
             ("until-scene", _) when rest != "" => () => game.UntilScene(rest),
@@ -63,8 +66,22 @@ public static class DriverCommands
         return numbers.All(float.IsFinite) ? numbers : null;
     }
 
-    static Key? KeyNamed(string name) =>
-        name.All(char.IsLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : null;
+    /// <summary>A key's name, after any of "shift+" and "ctrl+".</summary>
+    static (Key, Modifiers)? KeyNamed(string name)
+    {
+        var words = name.ToLowerInvariant().Split('+');
+        var held = Modifiers.None;
+        foreach (var word in words[..^1])
+        {
+            if (!HeldKeys.TryGetValue(word, out var modifier))
+                return null;
+            held |= modifier;
+        }
+
+        return words[^1].All(char.IsLetter) && Enum.TryParse<Key>(words[^1], ignoreCase: true, out var key)
+            ? (key, held)
+            : null;
+    }
 
     /// <summary>A key that holds a text or a fraction keeps that type, since the game would not read another.</summary>
     static object PrefValue(string text, object? old) =>

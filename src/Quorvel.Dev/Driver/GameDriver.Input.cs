@@ -56,13 +56,16 @@ public sealed partial class GameDriver
         PressKey(Key.Enter);
     }
 
-    public void PressKey(Key key) => Send(input =>
+    public void PressKey(Key key, Modifiers held = Modifiers.None) => Send(input =>
     {
         // A real keyboard sends the space as a key and as a letter.
         if (key == Key.Space)
             input.Type(" ");
-        input.PressKey(key);
+        input.PressKey(key, held);
     });
+
+    /// <summary>Presses with keys held, as a Shift+click does.</summary>
+    public void Press(Vector2 point, Modifiers held) => Send(input => input.Press(point, held));
 
     void Send(Action<InputQueue> send)
     {

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Quorvel.Dev;
 
-/// <summary>Every id that the code names has one row, and every row has every language.</summary>
+/// <summary>Every id that the code names, and every item's name, has one row, and every row has every language.</summary>
 sealed class TextTableCheck : ILintCheck
 {
     public IEnumerable<string> Problems()
@@ -12,7 +12,10 @@ sealed class TextTableCheck : ILintCheck
             .xmlLocalizedStringNodes;
         var named = typeof(LString).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral)
-            .Select(field => (string)field.GetRawConstantValue()!);
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Concat(game.Read(() => PossibleRewardManager.i.possibleRewards
+                .Where(item => item.rewardType is not (RewardType.Coin or RewardType.Gem))
+                .Select(item => LString.ItemNameOf(item.name))));
 
         return
         [

@@ -21,7 +21,7 @@ sealed class CouponVerb : ToolVerb
         uses = Option("--uses", "How many players can redeem it.", 1);
         infinite = Option("--infinite", "Any number of players can redeem it.", false);
         items = Option<Items[]>("--items", "Whole kinds of item to grant.", []);
-        filters = Option<string[]>("--filter", "Grant the items whose name holds this lower-case text.", []);
+        filters = Option<string[]>("--filter", "Grant the items whose name holds this text, in any case.", []);
         store = Option("--store", "On a server, this needs the setting operatorKey.", false);
     }
 
@@ -52,13 +52,22 @@ sealed class CouponVerb : ToolVerb
             useCount = uses(),
             infinite = infinite(),
         };
-        AddItems(new CouponCreator(coupon));
+        if (!AddItems(new CouponCreator(coupon)))
+            return;
+
+        if (coupon is { coins: 0, gems: 0, setlevel: 0, itemNames.Count: 0 })
+        {
+            Log.Error("The coupon grants nothing: give it coins, gems, a level or items.");
+            return;
+        }
+
         Log.Info(WireJson.Write(coupon));
         if (store())
             await FirebaseManager.i.UpdateCoupon(coupon);
     }
 
-    void AddItems(CouponCreator creator)
+    /// <returns>Whether every filter picked out some items, but not all of them.</returns>
+    bool AddItems(CouponCreator creator)
     {
         foreach (var kind in items())
         {
@@ -74,10 +83,25 @@ sealed class CouponVerb : ToolVerb
             add();
         }
 
+        var everything = PossibleRewardManager.i.possibleRewards.Count;
         foreach (var filter in filters())
         {
-            creator.itemName = filter;
+            // The creator looks for lower case; an operator may type the name as it is written.
+            var picker = new CouponCreator(new Coupon()) { itemName = filter.Trim().ToLowerInvariant() };
+            picker.FilterAndAdd();
+            var picked = picker.coupon.itemNames.Count;
+            if (picked == 0 || picked == everything)
+            {
+                Log.Error(picked == 0
+                    ? $"No item's name holds \"{filter}\"."
+                    : $"Every item's name holds \"{filter}\": grant them with --items All.");
+                return false;
+            }
+
+            creator.itemName = picker.itemName;
             creator.FilterAndAdd();
         }
+
+        return true;
     }
 }

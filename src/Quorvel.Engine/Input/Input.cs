@@ -23,7 +23,15 @@ public static class Input
     /// <summary>What was typed in this frame, before any key of the same frame.</summary>
     public static string TypedText => Queue.TypedText;
 
+    /// <summary>The keys held with this frame's key or press.</summary>
+    public static Modifiers Held => Queue.Held;
+
     static InputQueue Queue => App.Current.Input;
 
-    public static bool KeyPressed(Key key) => Queue.PressedKey == key;
+    /// <summary>Whether the key was pressed alone, or with Shift only.</summary>
+    public static bool KeyPressed(Key key) => Queue.PressedKey == key && (Held & Modifiers.Control) == 0;
+
+    /// <summary>Whether the key was pressed with all of these held, and with Control only if that is one of them.</summary>
+    public static bool KeyPressed(Key key, Modifiers with) =>
+        Queue.PressedKey == key && (Held & with) == with && (Held & Modifiers.Control) == (with & Modifiers.Control);
 }

@@ -6,6 +6,24 @@ public enum Key
     Enter,
     Space,
     Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    A,
+    C,
+    V,
+    X,
+}
+
+/// <summary>The keys held with a key or a press. Control stands for the command key where the system has one.</summary>
+[Flags]
+public enum Modifiers
+{
+    None = 0,
+    Shift = 1,
+    Control = 2,
 }
 
 /// <summary>
@@ -43,18 +61,23 @@ public sealed class InputQueue
 
     internal Key? PressedKey { get; private set; }
 
+    /// <summary>Those held with this frame's key or press.</summary>
+    internal Modifiers Held { get; private set; }
+
     internal string TypedText { get; private set; } = "";
 
     public void Move(Vector2 point) => waiting.Enqueue(new Event(Kind.Move, point));
 
-    public void Press(Vector2 point) => waiting.Enqueue(new Event(Kind.Press, point));
+    public void Press(Vector2 point, Modifiers held = Modifiers.None) =>
+        waiting.Enqueue(new Event(Kind.Press, point, Held: held));
 
     public void Release(Vector2 point) => waiting.Enqueue(new Event(Kind.Release, point));
 
     /// <summary>In notches; positive is away from the player.</summary>
     public void Wheel(float notches) => waiting.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
 
-    public void PressKey(Key key) => waiting.Enqueue(new Event(Kind.Key, Key: key));
+    public void PressKey(Key key, Modifiers held = Modifiers.None) =>
+        waiting.Enqueue(new Event(Kind.Key, Key: key, Held: held));
 
     public void Type(string text) => waiting.Enqueue(new Event(Kind.Text, Text: text));
 
@@ -64,6 +87,7 @@ public sealed class InputQueue
         WasPressed = WasReleased = false;
         WheelDelta = 0;
         PressedKey = null;
+        Held = Modifiers.None;
         TypedText = "";
 
         while (!WasPressed && !WasReleased && PressedKey == null && waiting.TryDequeue(out var next))
@@ -84,6 +108,7 @@ public sealed class InputQueue
                 Pointer = next.Point;
                 WasPressed = !IsHeld;
                 IsHeld = true;
+                Held = next.Held;
                 break;
             case Kind.Release:
                 Pointer = next.Point;
@@ -95,6 +120,7 @@ public sealed class InputQueue
                 break;
             case Kind.Key:
                 PressedKey = next.Key;
+                Held = next.Held;
                 break;
             case Kind.Text:
                 TypedText += next.Text;
@@ -102,5 +128,6 @@ public sealed class InputQueue
         }
     }
 
-    readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string? Text = null);
+    readonly record struct Event(
+        Kind Kind, Vector2 Point = default, Key Key = default, string? Text = null, Modifiers Held = default);
 }

@@ -113,7 +113,7 @@ public class HomeJourney
     }
 
     [Fact]
-    public void TheBackKeyClosesAWindowBeforeItEndsTheGame()
+    public void TheBackKeyClosesAWindowAndAsksBeforeItEndsTheGame()
     {
         using var game = GameDriver.AtMenu(Player());
         game.Tap("Profile");
@@ -123,6 +123,19 @@ public class HomeJourney
         Assert.False(game.App.WantsToQuit);
 
         game.PressKey(Key.Escape);
+        game.Until("Quit the game?");
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("What you just did"));
+        game.Wait(1);
+        game.PressKey(Key.Escape);
+        game.Until(() => !game.Shows("Quit the game?"), "the question to close");
+        game.Wait(1);
+        Assert.False(game.App.WantsToQuit);
+
+        // While a request is on its way, the question warns that it may be lost.
+        game.Do(() => LoadingOverlay.I.SetActive(true));
+        game.PressKey(Key.Escape);
+        game.Until("What you just did is still on its way to the server and may be lost.");
+        game.TapWhenReady("QuitGame");
         Assert.True(game.App.WantsToQuit);
     }
 

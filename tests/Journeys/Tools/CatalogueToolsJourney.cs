@@ -13,7 +13,7 @@ public sealed class CatalogueToolsJourney : IDisposable
     [InlineData(true)]
     public void ACouponMadeWithTheToolIsRedeemedInTheGame(bool noBackend)
     {
-        DevCommand.Succeed("coupon", "--data", Data, "--code", "HELLO", "--coins", "700", "--filter", "tennis",
+        DevCommand.Succeed("coupon", "--data", Data, "--code", "HELLO", "--coins", "700", "--filter", "Tennis",
             "--store");
         using var game = GameDriver.AtMenu(new DriverOptions { DataFolder = Data, NoBackend = noBackend });
         var coins = game.Read(() => ScoreManager.i.GetCoins());
@@ -23,6 +23,18 @@ public sealed class CatalogueToolsJourney : IDisposable
 
         Assert.Equal(coins + 700, game.Read(() => ScoreManager.i.GetCoins()));
         Assert.True(game.Read(() => ItemsManager.i.GetItemByName("Tennis", RewardType.Ball)?.isUnlocked));
+    }
+
+    [Theory]
+    [InlineData("No item's name holds \"zzz\"", "--coins", "5", "--filter", "zzz")]
+    [InlineData("Every item's name holds", "--coins", "5", "--filter", "")]
+    [InlineData("The coupon grants nothing", "--uses", "3")]
+    public void ACouponThatWouldGrantNothingOrAFilterThatPicksNothingOrAllIsRefused(string error, params string[] options)
+    {
+        var (exitCode, output) = DevCommand.Run(["coupon", "--data", Data, "--code", "ODD", "--store", .. options]);
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(error, output);
+        Assert.DoesNotContain("\"couponName\"", output);
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public class AccountTests
         Assert.Equal("Жанна'; --", await Rename(first, " Жанна'; -- "));
         Assert.Equal("Жанна'; --", await Rename(first, "Жанна'; --"));
         Assert.Matches(@"^ЖАННА'; --\d{6}$", await Rename(second, "ЖАННА'; --"));
+        Assert.Matches(@"^Bob123456\d{6}$", await Rename(first, "Bob123456"));
         foreach (var bad in new[] { "", "  ", new string('a', 26), "\u200b\u202e\n", "\ud800" })
             await Refused(ErrorCode.InvalidParams, Rename(first, bad));
 

@@ -53,6 +53,7 @@ public static class MenuScene
                 menu.gemsResult.Node,
                 (menu.settingsScreen = SettingsScreen.Build(menu.OnSettingsButtonClick, out menu.settingsTransition)),
             },
+            new Canvas("Quit", SortOrders.QuitQuestion) { QuitWindow.Build(menu) },
             menu,
             collection,
             SceneCurtain.Build(),

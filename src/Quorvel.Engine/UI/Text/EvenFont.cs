@@ -9,4 +9,6 @@ public sealed class EvenFont : IFont
         new(Advance, codePoint == ' ' ? default : new(Vector2.Zero, new(Advance, TextLayout.CapitalHeight)));
 
     public float Kerning(int left, int right) => 0;
+
+    public bool CanDraw(int codePoint) => true;
 }

@@ -7,6 +7,9 @@ public interface IFont
 
     /// <summary>What to add to the advance between two letters.</summary>
     float Kerning(int left, int right);
+
+    /// <summary>Whether the letter can be drawn, by this typeface or one that stands in for it.</summary>
+    bool CanDraw(int codePoint);
 }
 
 /// <param name="Bounds">Around the letter's outline, from its origin on the baseline; empty for a space.</param>

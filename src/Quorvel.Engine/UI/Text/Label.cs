@@ -92,6 +92,39 @@ public class Label : Graphic
     /// <summary>Where the next letter would go, from the label's bottom left corner.</summary>
     internal Vector2 EndOfText => Arranged(Size).End;
 
+    /// <summary>The letters, counted as laid out, drawn over a band of <see cref="HighlightColor"/>.</summary>
+    internal (int Start, int End) Highlight { get; set; }
+
+    internal Color HighlightColor { get; set; }
+
+    /// <summary>Where a caret before a letter stands, from the label's bottom left corner, and its height.</summary>
+    internal (Vector2 Place, float Height) CaretBefore(int letter)
+    {
+        var layout = Arranged(Size);
+        letter = Math.Clamp(letter, 0, layout.Carets.Count - 1);
+        return (layout.Carets[letter], layout.CaretHeights[letter]);
+    }
+
+    /// <summary>The letter before which a point of the label falls; the count of letters past the end.</summary>
+    internal int LetterAt(Vector2 point)
+    {
+        var layout = Arranged(Size);
+        int nearest = 0;
+        float best = float.MaxValue;
+        for (int i = 0; i < layout.Carets.Count; i++)
+        {
+            // A line is found first, and then the caret within it.
+            var offset = layout.Carets[i] - point;
+            float height = Math.Max(layout.CaretHeights[i], 1);
+            float rowsAway = MathF.Round(Math.Max(0, Math.Abs(offset.Y) - height / 2) / height, 1);
+            float distance = rowsAway * 1e6f + Math.Abs(offset.X);
+            if (distance < best)
+                (nearest, best) = (i, distance);
+        }
+
+        return nearest;
+    }
+
     /// <summary>Makes outside text, such as a player's name, safe to put into rich text.</summary>
     public static string Escape(string text) => text.Replace("<", Markup.EscapedBracket);
 
@@ -108,6 +141,7 @@ public class Label : Graphic
     {
         var letters = CollectionsMarshal.AsSpan(Arranged(area.Size).Letters);
         var outline = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
+        DrawHighlight(painter, area);
         foreach (ref var letter in letters)
         {
             if (outline.A > 0 && letter.Icon == null && !letter.Bounds.IsEmpty)
@@ -119,6 +153,23 @@ public class Label : Graphic
 
         foreach (ref var letter in letters)
             DrawFace(painter, letter, area.Min + letter.Origin);
+    }
+
+    void DrawHighlight(Painter painter, Rect area)
+    {
+        var (start, end) = Highlight;
+        if (start >= end || HighlightColor.A <= 0)
+            return;
+
+        var layout = Arranged(area.Size);
+        var carets = layout.Carets;
+        for (int i = Math.Max(start, 0); i < Math.Min(end, layout.Letters.Count); i++)
+        {
+            var (letter, height) = (layout.Letters[i], layout.CaretHeights[i]);
+            var (left, width) = letter.CodePoint == '\n' ? (carets[i].X, height / 4) : (letter.Origin.X, letter.Advance);
+            var band = new Rect(new(left, carets[i].Y - height / 2), new(left + width, carets[i].Y + height / 2));
+            painter.Shape(band.Moved(area.Min), new(0), HighlightColor.WithAlpha(HighlightColor.A * Color.A));
+        }
     }
 
     void DrawFace(Painter painter, in Letter letter, Vector2 origin)
@@ -152,6 +203,8 @@ public class Label : Graphic
             return;
 
         Markup.Read(Text, IsRich, Icons, layout.Letters);
+        ArabicForms.Join(layout.Letters);
+        Bidi.MirrorBrackets(layout.Letters);
         if (DrawsCapitals)
         {
             foreach (ref var letter in CollectionsMarshal.AsSpan(layout.Letters))

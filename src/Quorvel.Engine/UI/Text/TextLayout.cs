@@ -19,6 +19,15 @@ sealed class TextLayout
 
     public List<Letter> Letters { get; } = [];
 
+    /// <summary>
+    /// Where a caret before each letter stands, and one after the last: the middle of its line, from the box's bottom
+    /// left corner.
+    /// </summary>
+    public List<Vector2> Carets { get; } = [];
+
+    /// <summary>The height of the line of each caret.</summary>
+    public List<float> CaretHeights { get; } = [];
+
     /// <summary>The size of the block of lines.</summary>
     public Vector2 Extent { get; private set; }
 
@@ -139,20 +148,41 @@ sealed class TextLayout
             float.IsFinite(box.Size.X) ? box.Size.X : Extent.X,
             float.IsFinite(box.Size.Y) ? box.Size.Y : Extent.Y);
         float bottom = room.Y - (room.Y - Extent.Y) * box.VerticalAlign.Share();
+        Carets.Clear();
+        Carets.AddRange(Enumerable.Repeat(Vector2.Zero, Letters.Count + 1));
+        CaretHeights.Clear();
+        CaretHeights.AddRange(Enumerable.Repeat(0f, Letters.Count + 1));
         for (int row = 0; row < lines.Count; row++)
         {
             var line = lines[row];
             bottom -= line.Size * (row == 0 ? 1 : LineHeight);
             var pen =
                 new Vector2((room.X - line.Width) * box.Align.Share(), bottom + line.Size * (1 - CapitalHeight) / 2);
-            for (int i = line.Start; i < line.End; i++)
+            float middle = bottom + line.Size / 2;
+            var (order, backwards) = Bidi.Order(Letters, line.Start, line.End);
+            for (int k = 0; k < order.Length; k++)
             {
-                letters[i].Origin = pen;
-                pen.X += letters[i].Advance;
+                ref var letter = ref letters[order[k]];
+                letter.Origin = pen;
+                float caret = backwards[k] ? pen.X + letter.Advance : pen.X;
+                (Carets[order[k]], CaretHeights[order[k]]) = (new(caret, middle), line.Size);
+                pen.X += letter.Advance;
             }
 
-            End = new(pen.X, bottom + line.Size / 2);
+            End = new(pen.X, middle);
+            (Carets[line.End], CaretHeights[line.End]) = (new(LineEnd(line, order, backwards, pen.X), middle), line.Size);
         }
+    }
+
+    /// <summary>Where a caret after the line's last letter, as it is written, stands.</summary>
+    float LineEnd(Line line, int[] order, bool[] backwards, float penEnd)
+    {
+        if (line.End == line.Start)
+            return penEnd;
+
+        int seen = Array.IndexOf(order, line.End - 1);
+        var last = Letters[line.End - 1];
+        return backwards[seen] ? last.Origin.X : last.Origin.X + last.Advance;
     }
 
     readonly record struct Line(int Start, int End, float Width, float Size);

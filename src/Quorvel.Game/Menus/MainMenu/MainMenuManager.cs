@@ -19,7 +19,25 @@ public sealed partial class MainMenuManager : Manager<MainMenuManager>
     /// <summary>A date that was never saved reads as now, so that its timer counts as due.</summary>
     public static DateTime LoadDateTime(string name) => StoredDate.Load(name, neverSaved: Now);
 
-    public static void OnHardwareBackButtonClick() => App.Current.Quit();
+    public Transition quitTransition = null!;
+
+    /// <summary>Opens the question before the game ends; with true, it warns that a request is on its way.</summary>
+    public Action<bool> askToQuit = null!;
+
+    /// <summary>The back key at home asks before the game ends.</summary>
+    public void OnHardwareBackButtonClick()
+    {
+        Click();
+        askToQuit(LoadingOverlay.Instance?.IsShown == true);
+    }
+
+    public void StayInGame()
+    {
+        Click();
+        quitTransition.DisableTransition();
+    }
+
+    public void QuitGame() => App.Current.Quit();
 
     public static T? GetInactiveObjectFromList<T>(List<T> list) where T : Node => list.Find(node => !node.Active);
 

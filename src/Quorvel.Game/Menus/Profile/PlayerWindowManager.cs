@@ -62,17 +62,20 @@ public sealed class PlayerWindowManager : Manager<PlayerWindowManager>
     {
         AudioManager.Sfx("click");
         nameInputField.Interactable = true;
-        nameInputField.Text = "";
+        nameInputField.Text = GetPlayerName();
         nameInputField.Focus();
     }
 
-    /// <summary>An empty name keeps the old one. So does one that the backend refuses.</summary>
+    /// <summary>
+    /// An empty name keeps the old one. So does one that the backend refuses, and an edit that Escape cancelled.
+    /// </summary>
     public void OnEndEditNameInputField(string typed)
     {
         nameInputField.Interactable = false;
-        ShowName();
         string name = typed.Trim();
-        if (name == "")
+        bool isNew = name != "" && name != GetPlayerName();
+        ShowName();
+        if (!isNew)
             return;
 
         if (PFManager.I.UsePlayFab)

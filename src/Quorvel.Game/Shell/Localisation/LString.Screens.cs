@@ -19,6 +19,10 @@ public static partial class LString
 
     /// <summary>The unit after the penalty score; <see cref="FINISHED_WITH_1"/> names the words before it.</summary>
     public const string FINISHED_WITH_UNIT = "FINISHED_WITH_1";
+    public const string QUIT_THE_GAME = nameof(QUIT_THE_GAME);
+    public const string QUIT = nameof(QUIT);
+    public const string QUIT_LOSES_REQUEST = nameof(QUIT_LOSES_REQUEST);
+    public const string LETTER_NOT_SHOWN = nameof(LETTER_NOT_SHOWN);
 
     /// <summary>The id of the place where a tour is played, such as "Castle Meadows".</summary>
     public static string PlaceOf(Tour tour) => $"TOUR_{tour}";

@@ -91,6 +91,6 @@ public static class CardFaces
     {
         RewardType.Coin or RewardType.Gem => ScoreManager.AddComaToIntValue(reward.maxValue),
         RewardType.Chest => LString.CHEST.Translated(),
-        _ => reward.name,
+        _ => LString.ItemNameOf(reward.name).Translated(),
     };
 }
