@@ -8,12 +8,16 @@ public sealed class LostAnswerJourney : IClassFixture<LostAnswerJourney.Server>,
 {
     static readonly TourTable FirstTour = EconomyTables.BuiltIn.Tours[0];
 
+    /// <summary>Enough for the server to believe the coins that the player brings.</summary>
+    const int MatchesBefore = 20;
+
     readonly Network network = new();
     readonly GameDriver game;
 
     public LostAnswerJourney(Server server) =>
         game = GameDriver.AtMenu(network.To(server.Process, EconomySteps.Player(true, coins: 3000, gems: 100)
             .AsReturningPlayer()
+            .WithPref(StatsManager.Stat.GamesPlayed, MatchesBefore)
             .WithPref("Chest1", (int)ChestType.Rare)
             .WithPref("ChestsUnlocked", 1)
             .WithPref("DailyGiftFirstTime", 1)));
@@ -81,7 +85,8 @@ public sealed class LostAnswerJourney : IClassFixture<LostAnswerJourney.Server>,
         game.Wait(3);
 
         var server = game.ServerState();
-        Assert.Equal((3000 - FirstTour.Fee + FirstTour.Coins[0], 1), (server.coins, server.stats.gamesPlayed));
+        var paidOnce = (3000 - FirstTour.Fee + FirstTour.Coins[0], MatchesBefore + 1);
+        Assert.Equal(paidOnce, (server.coins, server.stats.gamesPlayed));
         game.AssertWallet(server.coins, 100 + server.gems - 100);
     }
 
@@ -139,8 +144,9 @@ public sealed class LostAnswerJourney : IClassFixture<LostAnswerJourney.Server>,
     {
         readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel-lost-");
 
+        // The driver plays faster than the server's clock runs, so no match would be long enough for a prize.
         public Server() => Process = new ServerProcess(
-            folder.FullName, operatorKey: Network.OperatorKey, options: "--accept-uploaded-progress");
+            folder.FullName, null, Network.OperatorKey, "--accept-uploaded-progress", "--shortest-match", "0");
 
         public ServerProcess Process { get; }
 

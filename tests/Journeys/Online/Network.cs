@@ -8,7 +8,7 @@ namespace Quorvel.Journeys;
 /// </summary>
 sealed class Network : IBackendConnection
 {
-    public const string OperatorKey = "operator";
+    public const string OperatorKey = "the key of the journeys' operator, 0123456789";
 
     public IBackendConnection Backend { get; private set; } = null!;
 
