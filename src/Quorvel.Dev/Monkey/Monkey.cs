@@ -78,7 +78,9 @@ public sealed class Monkey
         var folder = Directory.CreateTempSubdirectory("quorvel-monkey-");
         try
         {
-            using var server = new ServerProcess(folder.FullName, options: "--accept-uploaded-progress");
+            // The driver plays faster than the server's clock runs: with a shortest match, every match would pay last.
+            using var server = new ServerProcess(
+                folder.FullName, options: ["--accept-uploaded-progress", "--shortest-match", "0"]);
             var line = new FaultyLine(seed);
             var options = new DriverOptions
             {
