@@ -46,7 +46,7 @@ sealed class Endpoints
         {
             await service.CheckHealth(serverId);
             if (probeFolder is not null)
-                await WriteProbe(probeFolder);
+                await WriteProbe(Path.Combine(probeFolder, $".health-{serverId}"));
             outages.Succeeded();
             await context.Response.WriteAsync("ok");
         }
@@ -139,9 +139,8 @@ sealed class Endpoints
             log.LogError(fault, "{Operation} failed", operation);
     }
 
-    static async Task WriteProbe(string folder)
+    static async Task WriteProbe(string path)
     {
-        var path = Path.Combine(folder, ".health");
         try
         {
             await using var probe = new FileStream(
