@@ -67,6 +67,8 @@ sealed class Endpoints
             { } request => await service.Handle(request, address),
             null => BackendService.TooLarge(),
         };
+        if (context.RequestAborted.IsCancellationRequested)
+            return;
         if (response.Status < StatusCodes.Status500InternalServerError)
             outages.Succeeded();
 
@@ -117,7 +119,7 @@ sealed class Endpoints
         {
             return null;
         }
-        catch (OperationCanceledException)
+        catch (Exception slow) when (slow is OperationCanceledException or BadHttpRequestException)
         {
             log.LogInformation("{Operation}: the body did not arrive in time", head.Operation);
             context.Abort();
