@@ -46,7 +46,7 @@ sealed class Endpoints
         {
             await service.CheckHealth(serverId);
             if (probeFolder is not null)
-                await WriteProbe(probeFolder);
+                await WriteProbe(Path.Combine(probeFolder, $".health-{serverId}"));
             outages.Succeeded();
             await context.Response.WriteAsync("ok");
         }
@@ -67,6 +67,8 @@ sealed class Endpoints
             { } request => await service.Handle(request, address),
             null => BackendService.TooLarge(),
         };
+        if (context.RequestAborted.IsCancellationRequested)
+            return;
         if (response.Status < StatusCodes.Status500InternalServerError)
             outages.Succeeded();
 
@@ -117,7 +119,7 @@ sealed class Endpoints
         {
             return null;
         }
-        catch (OperationCanceledException)
+        catch (Exception slow) when (slow is OperationCanceledException or BadHttpRequestException)
         {
             log.LogInformation("{Operation}: the body did not arrive in time", head.Operation);
             context.Abort();
@@ -139,9 +141,8 @@ sealed class Endpoints
             log.LogError(fault, "{Operation} failed", operation);
     }
 
-    static async Task WriteProbe(string folder)
+    static async Task WriteProbe(string path)
     {
-        var path = Path.Combine(folder, ".health");
         try
         {
             await using var probe = new FileStream(

@@ -1,5 +1,6 @@
-using System.Data.Common;
 using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
+using Npgsql;
 
 namespace Quorvel.Server;
 
@@ -17,11 +18,21 @@ sealed class OutageLog(ILogger log, TimeProvider clock)
     DateTimeOffset began;
     DateTimeOffset lastCounted;
 
-    /// <summary>Whether the fault says that the database cannot be reached, or takes no writes.</summary>
+    // SQLite's results for a busy, failing, full or missing file.
+    static readonly int[] SqliteOutages = [5, 10, 13, 14];
+
+    // PostgreSQL's classes of states for lost connections, lack of room, an operator's shutdown and system errors.
+    static readonly string[] PostgresOutages = ["08", "53", "57", "58"];
+
+    /// <summary>
+    /// Whether the fault says that the database cannot be reached or takes no writes. Any other fault is a mistake,
+    /// which is logged with all that it says.
+    /// </summary>
     public static bool IsOutage(Exception fault) => fault switch
     {
-        DbException or SocketException or TimeoutException => true,
-        InvalidOperationException { InnerException: { } inner } => IsOutage(inner),
+        PostgresException refusal => PostgresOutages.Contains(refusal.SqlState[..2]),
+        NpgsqlException or SocketException or TimeoutException => true,
+        SqliteException failure => SqliteOutages.Contains(failure.SqliteErrorCode),
         _ => fault.InnerException is { } inner && IsOutage(inner),
     };
 

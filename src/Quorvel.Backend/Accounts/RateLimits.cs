@@ -51,7 +51,7 @@ sealed class RateLimits(Database database, BackendSettings settings)
             await GiveBack(call, counts);
             return result;
         }
-        catch (BackendException refusal) when (!wrong.Contains(refusal.Error.Code))
+        catch (Exception failure) when (failure is not BackendException refusal || !wrong.Contains(refusal.Error.Code))
         {
             await GiveBack(call, counts);
             throw;

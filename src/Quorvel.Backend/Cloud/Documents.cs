@@ -64,7 +64,7 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
         return Collections.Named(path.Folder).Delete(call.Sql, Collection.CheckedName(path.Name));
     }
 
-    void CheckPlayerQuery(Call call, Collection collection, Query query)
+    static void CheckPlayerQuery(Call call, Collection collection, Query query)
     {
         if (collection == Collections.Coupons)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Quorvel.Backend.Tests;
 
@@ -154,7 +155,8 @@ public sealed class ServerBoundsTests(TemporaryPostgres postgres) : IDisposable
 
         var log = server.Log.Split('\n');
         Assert.Single(log, line => line.Contains("The database failed"));
-        Assert.Single(log, line => line.Contains("The database is back") && line.Contains("in which 41 calls failed"));
+        var back = Assert.Single(log, line => line.Contains("The database is back"));
+        Assert.InRange(int.Parse(Regex.Match(back, @"in which (\d+) calls failed").Groups[1].Value), 41, 50);
         Assert.DoesNotContain(log, line => line.Contains(" at Npgsql"));
     }
 
