@@ -66,6 +66,26 @@ public sealed class LostAnswerJourney : IClassFixture<LostAnswerJourney.Server>,
     }
 
     [Fact]
+    public void ACouponWhoseAnswerWasLostIsNotCalledRefusedAndIsOnTheHomeScreen()
+    {
+        game.Finish(() => FirebaseManager.i.UpdateCoupon(
+            new Coupon { couponName = "LOSTGIFT", coins = 70, useCount = 5, itemNames = [] }));
+        network.LoseAnswers("ClaimCoupon");
+        game.TapThrough("Settings", "Coupon");
+        game.FillIn("CouponCode", "LOSTGIFT");
+        game.PressKey(Key.Enter);
+        game.TapWhenReady("CancelRequest");
+        network.Answers.Clear();
+        game.Frame();
+        Assert.DoesNotContain(game.Read(() => LString.COUPON_DENIED.Translated()), game.Texts);
+        Assert.DoesNotContain(game.LogLines, line => line.EndsWith("has failed", StringComparison.Ordinal));
+        UntilHomeAgain();
+
+        Assert.Equal(3070, game.ServerState().coins);
+        game.AssertWallet(3070, 100);
+    }
+
+    [Fact]
     public void AResultThatTheServerKeepsFailingEndsInTheDialogAndReachesTheServerAfterARestart()
     {
         EnterMatch();
