@@ -66,6 +66,19 @@ public sealed class LostAnswerJourney : IClassFixture<LostAnswerJourney.Server>,
     }
 
     [Fact]
+    public void AGiftThatWasPaidAlreadySaysWhenTheNextComes()
+    {
+        network.ChangeResult("ClaimExtraCoins", result => result["coins"] = 0);
+        game.TapThrough("DailyGift", "Collect");
+
+        game.Until(() => game.Texts.Any(text => text.StartsWith(
+            game.Read(() => LString.NEXT_GIFT_IN.Translated()), StringComparison.Ordinal)), "when the next gift comes");
+        game.Wait(3);
+        game.Tap("DailyGift");
+        game.Until(game.Read(() => LString.LOCKED.Translated()));
+    }
+
+    [Fact]
     public void ACouponWhoseAnswerWasLostIsNotCalledRefusedAndIsOnTheHomeScreen()
     {
         game.Finish(() => FirebaseManager.i.UpdateCoupon(
