@@ -13,8 +13,10 @@ sealed class CloudFunctions
         this.settings = settings;
         Add<ArgsLogin>("LoadPlayerData", LoadPlayerData);
         Add<NoArguments>("ReloadData", async (call, player, _) => player.Describe(await Players.NameOf(call)));
-        Add<TourChoice>("StartGame", (player, choice) => new { price = player.StartGame(choice.tour) });
-        Add<Abandon>("AbandonGame", (player, how) => new { returnedCoins = player.AbandonGame(how.returnCoins) });
+        Add<TourChoice>("StartGame", (call, player, choice) =>
+            Task.FromResult<object>(new { price = player.StartGame(choice.tour, call.RequestId) }));
+        Add<Abandon>(
+            "AbandonGame", (player, how) => new { returnedCoins = player.AbandonGame(how.returnCoins, how.start) });
         Add<MatchReport>("GameFinished", (player, report) => player.FinishGame(report, settings.ShortestMatch));
         Add<ChestChoice>("OpenChest", (player, chest) =>
             chest.shop ? player.OpenShopChest(chest.slot) : player.OpenSlot(chest.slot, chest.buy));
@@ -77,7 +79,8 @@ sealed class CloudFunctions
 
     sealed record TourChoice(int tour);
 
-    sealed record Abandon(bool returnCoins);
+    /// <param name="start">The id of the request that opened the match, when only that match is to be abandoned.</param>
+    sealed record Abandon(bool returnCoins, string? start = null);
 
     sealed record ChestChoice(int slot, bool buy, bool shop);
 

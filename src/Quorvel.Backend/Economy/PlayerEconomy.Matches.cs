@@ -19,18 +19,25 @@ sealed partial class PlayerEconomy
     static readonly int[] RateUsLevels = [3, 7];
 
     /// <summary>The fee charged; 0 when the tour is closed or too dear. An unfinished match is forfeited.</summary>
-    public int StartGame(int tourNumber)
+    public int StartGame(int tourNumber, string? requestId = null)
     {
         var tour = Tables.Tours[Require.InRange(tourNumber, 0, Tables.Tours.Count - 1, "The tour")];
         if (Level < tour.Level || !PayCoins(tour.Fee))
             return 0;
-        progress.Match = new Progress.OpenMatch(tourNumber, tour.Fee, now);
+        progress.Match = new Progress.OpenMatch(tourNumber, tour.Fee, now, requestId);
         return tour.Fee;
     }
 
     /// <summary>The coins given back.</summary>
-    public int AbandonGame(bool returnCoins)
+    /// <param name="start">
+    /// The request that opened the match to abandon, when the game may not know whether it did; any other match is
+    /// left open.
+    /// </param>
+    public int AbandonGame(bool returnCoins, string? start = null)
     {
+        if (start != null && progress.Match?.StartedBy != start)
+            return 0;
+
         var refund = returnCoins ? progress.Match?.Fee ?? 0 : 0;
         progress.Match = null;
         AddCoins(refund);

@@ -33,5 +33,6 @@ sealed class Progress
     public sealed record Slot(ChestType Type, DateTime? UnlocksAt);
 
     /// <param name="Started">When it was paid for; null in matches that were stored before this was kept.</param>
-    public sealed record OpenMatch(int Tour, int Fee, DateTime? Started = null);
+    /// <param name="StartedBy">The id of the request that opened it, so that a refund can name its match.</param>
+    public sealed record OpenMatch(int Tour, int Fee, DateTime? Started = null, string? StartedBy = null);
 }

@@ -13,6 +13,7 @@ public sealed class ServerCheck(FaultyLine line)
     static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
 
     string lastScene = "";
+    (int, int) lastShown;
     bool isDue;
     double calmSince;
 
@@ -28,7 +29,12 @@ public sealed class ServerCheck(FaultyLine line)
         if (scene == "MainMenu" && lastScene != "MainMenu")
             isDue = true;
         lastScene = scene;
-        if (!isDue || !IsCalm(game))
+
+        // A payout that is still counting up has moved the counters since the last look.
+        var shown = game.Read(() => (ScoreManager.i.ShownCoins, ScoreManager.i.ShownGems));
+        var isCounting = shown != lastShown;
+        lastShown = shown;
+        if (!isDue || isCounting || !IsCalm(game))
         {
             calmSince = game.Seconds;
             return [];
@@ -62,7 +68,8 @@ public sealed class ServerCheck(FaultyLine line)
         Expect("coins", score.GetCoins(), server.coins);
         Expect("gems", score.GetGems(), server.gems);
         Expect("XP", Prefs.GetInt(ScoreManager.Key.Xp), server.stats.xp);
-        Expect("coins in the header", Ui.Current.VisibleTexts().Contains(ScoreManager.AddComaToIntValue(score.GetCoins())), true);
+        Expect("coins in the header", score.ShownCoins, server.coins);
+        Expect("gems in the header", score.ShownGems, server.gems);
 
         // The server marks a claimed item by one piece more than it needs.
         var owned = ItemsManager.i.allRewards.sRewards.ToLookup(item => item.name);

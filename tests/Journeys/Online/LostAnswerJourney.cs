@@ -70,6 +70,39 @@ public sealed class LostAnswerJourney : IClassFixture<LostAnswerJourney.Server>,
     }
 
     [Fact]
+    public void AGiftThatWasPaidAlreadySaysWhenTheNextComes()
+    {
+        network.ChangeResult("ClaimExtraCoins", result => result["coins"] = 0);
+        game.TapThrough("DailyGift", "Collect");
+
+        game.Until(() => game.Texts.Any(text => text.StartsWith(
+            game.Read(() => LString.NEXT_GIFT_IN.Translated()), StringComparison.Ordinal)), "when the next gift comes");
+        game.Wait(3);
+        game.Tap("DailyGift");
+        game.Until(game.Read(() => LString.LOCKED.Translated()));
+    }
+
+    [Fact]
+    public void ACouponWhoseAnswerWasLostIsNotCalledRefusedAndIsOnTheHomeScreen()
+    {
+        game.Finish(() => FirebaseManager.i.UpdateCoupon(
+            new Coupon { couponName = "LOSTGIFT", coins = 70, useCount = 5, itemNames = [] }));
+        network.LoseAnswers("ClaimCoupon");
+        game.TapThrough("Settings", "Coupon");
+        game.FillIn("CouponCode", "LOSTGIFT");
+        game.PressKey(Key.Enter);
+        game.TapWhenReady("CancelRequest");
+        network.Answers.Clear();
+        game.Frame();
+        Assert.DoesNotContain(game.Read(() => LString.COUPON_DENIED.Translated()), game.Texts);
+        Assert.DoesNotContain(game.LogLines, line => line.EndsWith("has failed", StringComparison.Ordinal));
+        UntilHomeAgain();
+
+        Assert.Equal(3070, game.ServerState().coins);
+        game.AssertWallet(3070, 100);
+    }
+
+    [Fact]
     public void AResultThatTheServerKeepsFailingEndsInTheDialogAndReachesTheServerAfterARestart()
     {
         EnterMatch();

@@ -10,6 +10,7 @@ public class WholeGameChecks
     [InlineData(2, false)]
     [InlineData(3, true)]
     [InlineData(4, true)]
+    [InlineData(550829, false)]
     public void AMonkeyBreaksNothing(int seed, bool noBackend)
     {
         var report = Monkey.Play(seed, minutes: 8, noBackend);

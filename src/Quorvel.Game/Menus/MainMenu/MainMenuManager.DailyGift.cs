@@ -109,9 +109,18 @@ public sealed partial class MainMenuManager
     void OnDailyGiftAnswered(int coins, DateTime? nextIn)
     {
         if (coins > 0)
+        {
             OnDailyGiftCollected(coins, nextIn);
-        else
-            dailyGiftTransition.DisableTransition();
+            return;
+        }
+
+        // The backend has paid this gift already, to another try or another device: its timer is the server's.
+        dailyGiftTransition.DisableTransition();
+        if (nextIn is { } next && next > Now)
+        {
+            StartGiftTimer(next);
+            Refusal.Say($"{LString.NEXT_GIFT_IN.Translated()} {TimeText.HoursMinutes(next - Now)}");
+        }
     }
 
     async Routine CoinMovement(Payout coins)

@@ -14,9 +14,8 @@ public static class OwedRequests
     public static IReadOnlyList<Owed> All => Read();
 
     /// <summary>Stores the call, and the preferences with it, before anything is sent.</summary>
-    public static Owed Add(FunctionCall call)
+    public static Owed Add(Owed owed)
     {
-        var owed = new Owed(BackendClient.NewRequestId(), call);
         Write([.. Read(), owed]);
         return owed;
     }

@@ -6,15 +6,19 @@ public sealed partial class PFManager
     PlayFabFunction<ResultGameFinished>? owedResult;
 
     /// <param name="callback">Gets the fee charged; 0 or less refuses the start.</param>
-    public void StartGame(int tour, Action<int> callback) => SendWithDialog(
-        Function<AnyResult>("StartGame", ("tour", tour)),
-        Member("price", callback),
-        onCancel: error =>
-        {
-            // The backend may have opened the match and taken its fee; the next start would forfeit that match.
-            if (!error.IsFinal())
-                Call("AbandonGame", ("returnCoins", true)).Owe();
-        });
+    public void StartGame(int tour, Action<int> callback)
+    {
+        var start = Call("StartGame", ("tour", tour));
+        SendWithDialog(
+            start.AsRequest(),
+            Member("price", callback),
+            onCancel: error =>
+            {
+                // The backend may have opened the match and taken its fee; the next start would forfeit that match.
+                if (!error.IsFinal())
+                    Call("AbandonGame", ("returnCoins", true), ("start", start.requestId)).Owe();
+            });
+    }
 
     /// <param name="callback">Gets the coins given back.</param>
     public void AbandonGame(bool returnCoins, Action<int>? callback = null)

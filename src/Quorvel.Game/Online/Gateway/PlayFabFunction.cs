@@ -9,6 +9,9 @@ public sealed class PlayFabFunction<T>(string function) where T : class
 
     public readonly string name = FunctionCall.FullName(function);
 
+    /// <summary>Sent with every attempt, so that the backend carries the call out once.</summary>
+    public readonly string requestId = BackendClient.NewRequestId();
+
     object? parameter;
     Dictionary<string, object>? parameters;
     Action<T?>? onResult;
@@ -29,14 +32,16 @@ public sealed class PlayFabFunction<T>(string function) where T : class
     /// <summary>
     /// Keeps the call, as it is now, on disk until the backend has taken it, to be sent again after a restart.
     /// </summary>
-    public PlayFabFunction<T> Owe() => With(() => owed = OwedRequests.Add(Call()));
+    public PlayFabFunction<T> Owe() => With(() => owed = OwedRequests.Add(new(requestId, Call())));
 
     /// <summary>Sends it; a second time, with the parameters as they were the first time.</summary>
     public void Execute()
     {
         if (request == null)
         {
-            request = owed != null ? OwedRequests.Request(owed) : BackendLink.Request(Api.ExecuteFunction, Call());
+            request = owed != null
+                ? OwedRequests.Request(owed)
+                : BackendLink.Request(Api.ExecuteFunction, Call(), requestId);
             request.onResult = Receive;
             request.onError = error => onError?.Invoke(error);
         }
