@@ -33,7 +33,7 @@ static partial class SnowHoles
 
     /// <summary>One push, and the ice carries the ball through three banked bends.</summary>
     public static Hole BobsleighRun() => new Hole("Bobsleigh Run", par: 3, width: 3.6f)
-        .Straight(6).Put(Arch, ahead: 1).Put(Forces.Booster(speed: 9), ahead: 1.8f)
+        .Straight(6).Put(Arch, ahead: 1)
         .Turn(80, radius: 7, rise: -0.7f).Cover(Ice)
         .Straight(6, rise: -0.4f).Cover(Ice).Put(Forces.Booster(speed: 11, width: 3))
         .Turn(-170, radius: 5.5f, rise: -1, bank: 0.35f).Cover(Ice)

@@ -66,7 +66,7 @@ public static partial class Movers
         var blade = bob ?? Extrude([.. edge, (0.14f, 0.75f), (-0.14f, 0.75f)], 0.14f, Color.White)
             .Gradient(Color.Hex(0xF4F8FF), theme.Metal) + Box(0.4f, 0.22f, 0.22f, theme.Accent, bevel: 0.04f).Up(0.62f);
         var hanging = blade.Up(0.04f - Height);
-        float degrees = float.RadiansToDegrees(MathF.Asin(MathF.Min(0.8f, (site.Width / 2 - 0.3f) / Height)));
+        float degrees = float.RadiansToDegrees(MathF.Asin(MathF.Min(0.8f, (site.Width / 2 - Clearance) / Height)));
         site.Solid(Gantry(site.Width + 1.2f, Height, theme.Timber));
         site.Marking(Mat(site.Width - 0.4f, 0.25f, theme.Accent.WithAlpha(0.35f)));
         Moving(hanging + Rod(Vector3.Zero, Vector3.Down * (Height - 0.5f), 0.05f, theme.Metal),
