@@ -25,6 +25,7 @@ public sealed class SphereState
     /// a ball rolling for ever; this stops it.
     /// </summary>
     public float Resistance;
+
     public PhysicsMaterial Material = PhysicsMaterial.Plain;
 
     /// <summary>The layers that the ball meets.</summary>
