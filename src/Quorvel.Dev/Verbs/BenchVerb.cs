@@ -94,8 +94,9 @@ sealed class BenchVerb : IVerb
             LogicMs: <= 1,
             BytesPerFrame: <= 2048,
             LevelLoadMs: <= 500,
-            FirstFrameMs: null or <= 1000,
-            PeakRssMb: null or <= 350,
+            FirstLevelLoadMs: <= 500,
+            FirstFrameMs: null or <= 500,
+            PeakRssMb: null or <= 300,
             PacedFps: null or >= 59,
             LoopBusy: null or <= 0.8,
         };
