@@ -75,6 +75,30 @@ public sealed class ServerBoundsTests(TemporaryPostgres postgres) : IDisposable
     }
 
     [Fact]
+    public async Task RoundsAndMatchesAreBoundedWhicheverServerTheyReach()
+    {
+        var database = postgres.NewDatabase();
+        using var one = new ServerProcess(folder.FullName, database, null, "--accept-uploaded-progress");
+        using var other = new ServerProcess(folder.FullName, database);
+        HttpsConnection[] servers = [one.Connect(), other.Connect()];
+        var player = await TestPlayer.Join(servers[0], TestPlayer.With(coins: 500));
+        var elsewhere = new TestPlayer(servers[1], player.Client.DeviceId);
+        await elsewhere.LogIn();
+        await AwayFromTheEndOfAMinute();
+
+        var quick = PlayFile.Encode(new AllData { moves = 1, playTime = 0.5f, ballTransforms = [default] });
+        await Refused(ErrorCode.InvalidParams, player.Client.Upload(CloudFolders.PlayerReplays, "quick", quick));
+        var uploads = await Task.WhenAll(Enumerable.Range(0, 16).Select(at => Succeeds(
+            (at % 2 == 0 ? player : elsewhere).Client.Upload(CloudFolders.PlayerReplays, $"r{at}", MadePlay.File(2)))));
+        Assert.Equal(12, uploads.Count(taken => taken));
+
+        await player.Start();
+        var result = await elsewhere.Finish(0);
+        Assert.Equal(Tables.Tours[0].Coins[^1], result.coins);
+        Assert.Equal(0, result.stats.firstPlaces);
+    }
+
+    [Fact]
     public async Task OnlyWrongGuessesCountAgainstAnAddress()
     {
         var database = postgres.NewDatabase();
