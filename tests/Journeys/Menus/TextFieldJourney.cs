@@ -58,11 +58,7 @@ public sealed class TextFieldJourney
                 game.TapThrough("Settings", "Login");
                 break;
             case "Command":
-                game.TapWhenReady("Settings");
-                game.Redeem("GrowlyPeak");
-                game.Wait(1);
-                game.Restart();
-                game.UntilScene("MainMenu");
+                game.SwitchOnConsole("GrowlyPeak");
                 game.TapWhenReady("Console");
                 break;
         }
