@@ -6,9 +6,12 @@ cd "$(dirname "$0")"
 missing=()
 command -v Xvfb >/dev/null || missing+=(xvfb)
 command -v xdotool >/dev/null || missing+=(xdotool)
+command -v xclip >/dev/null || missing+=(xclip)
 compgen -G '/usr/lib/postgresql/*/bin/initdb' >/dev/null || missing+=(postgresql)
 if command -v dpkg >/dev/null; then
-  for library in libgl1 libglx-mesa0 libgl1-mesa-dri libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3; do
+  # The typefaces stand in for the letters of other scripts that the game's own lacks.
+  for library in libgl1 libglx-mesa0 libgl1-mesa-dri libxext6 libxi6 libxcursor1 libxrandr2 libxfixes3 \
+    fonts-dejavu-core fonts-wqy-microhei; do
     dpkg -s "$library" >/dev/null 2>&1 || missing+=("$library")
   done
 fi

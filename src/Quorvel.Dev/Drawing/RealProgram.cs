@@ -87,6 +87,24 @@ public sealed class RealProgram : IDisposable
         Xdotool("key Return");
     }
 
+    /// <summary>Presses keys by their names on the keyboard, such as "ctrl+v", and types words between them.</summary>
+    /// <param name="steps">A key's name, or text in quotes to type.</param>
+    public void Keys(params string[] steps)
+    {
+        Xdotool($"{MoveTo(Screen.Centre)} windowfocus {FindWindow()}");
+
+        // Typing takes all the words after it, so each step is a command of its own.
+        foreach (var step in steps)
+            Xdotool(step.StartsWith('"') ? $"type --delay 20 {step}" : $"key --delay 20 {step}");
+    }
+
+    /// <summary>The text on the desktop's clipboard, which any program may have put there.</summary>
+    public string Clipboard
+    {
+        get => Xclip(text: null);
+        set => Xclip(value);
+    }
+
     public void Resize(int width, int height) =>
         Xdotool($"windowmove {FindWindow()} 0 0 windowsize --sync {FindWindow()} {width} {height}");
 
@@ -126,6 +144,34 @@ public sealed class RealProgram : IDisposable
         float scale = Math.Min(size.X / Screen.Width, size.Y / Screen.Height);
         var pixel = size / 2 + (canvasPoint - Screen.Centre) * new Vector2(scale, -scale);
         return $"mousemove --window {window} {pixel.X:0} {pixel.Y:0}";
+    }
+
+    /// <summary>Reads the clipboard, or gives it a text that is served to the first program that asks.</summary>
+    string Xclip(string? text)
+    {
+        string[] arguments = text == null ? ["-o", "-t", "UTF8_STRING"] : ["-i", "-loops", "1"];
+        var start = new ProcessStartInfo("xclip", ["-selection", "clipboard", .. arguments])
+        {
+            RedirectStandardInput = text != null,
+            // The copy that serves a given text stays behind, and must not hold on to a pipe of this process.
+            RedirectStandardOutput = text == null,
+            RedirectStandardError = text == null,
+        };
+        start.Environment["DISPLAY"] = display;
+        using var tool = Process.Start(start)!;
+        if (text != null)
+        {
+            tool.StandardInput.Write(text);
+            tool.StandardInput.Close();
+        }
+        else
+        {
+            text = tool.StandardOutput.ReadToEnd();
+            _ = tool.StandardError.ReadToEnd();
+        }
+
+        tool.WaitForExit();
+        return text;
     }
 
     string Xdotool(string arguments)

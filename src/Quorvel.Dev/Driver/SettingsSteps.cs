@@ -43,6 +43,16 @@ public static class SettingsSteps
             game.Until("CouponDone");
         }
 
+        /// <summary>Redeems a code that switches the console on, which shows from the next start.</summary>
+        public void SwitchOnConsole(string code)
+        {
+            game.TapWhenReady("Settings");
+            game.Redeem(code);
+            game.Wait(1);
+            game.Restart();
+            game.UntilScene("MainMenu");
+        }
+
         /// <summary>Waits for the game to come back to the home screen by way of the splash.</summary>
         public void UntilRestarted()
         {

@@ -84,6 +84,32 @@ public sealed class RealProgramTests : IDisposable
         Assert.DoesNotContain(game.UntilExit().Lines, IsALibrarysLine);
     }
 
+    [Fact]
+    public void ANewPlayersNameIsEditedWithTheWindowsKeysAndTheDesktopsClipboard()
+    {
+        var ball = new Vector2(Screen.Centre.X, Screen.Height * new OrbitCamera().TargetHeightOnScreen);
+        using var display = new VirtualDisplay(width: 700, height: 520);
+        using var game = new RealProgram(
+            display.Name, ["--verbose", "--data", folder.FullName], ("SDL_AUDIO_DRIVER", "dummy"));
+        game.UntilScene("OnBoarding");
+
+        // The field has the keys once what is typed into it comes back whole through the clipboard.
+        for (int attempt = 0; attempt < 200 && game.Clipboard != "probe"; attempt++)
+        {
+            game.Drag(ball, ball);
+            game.Keys("ctrl+a", "\"probe\"", "ctrl+a", "ctrl+c");
+        }
+
+        game.Clipboard = "Ann";
+        game.Keys("ctrl+a", "ctrl+v", "\" Zed\"", "Home", "shift+ctrl+Right", "ctrl+x", "Delete", "End", "space");
+        game.Keys("ctrl+v", "Left", "Left", "Left", "\"Jo \"", "ctrl+a", "ctrl+c");
+        Assert.Equal("Zed Jo Ann", game.Clipboard);
+        game.Keys("Return");
+        for (int wait = 0; wait < 100 && StoredName() != "Zed Jo Ann"; wait++)
+            Thread.Sleep(100);
+        Assert.Equal("Zed Jo Ann", StoredName());
+    }
+
     [Theory]
     [InlineData("needs a display", "--data", "{folder}")]
     [InlineData("'--colour'", "--colour")]

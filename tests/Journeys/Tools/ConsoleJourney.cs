@@ -7,11 +7,7 @@ public class ConsoleJourney
     {
         using var game = GameDriver.AtMenu(new DriverOptions { NoBackend = true });
         Assert.False(game.Shows("Console") || game.Read(() => Datacontainer.i.displaySceneNames));
-        game.TapWhenReady("Settings");
-        game.Redeem("GrowlyPeak");
-        game.Wait(1);
-        game.Restart();
-        game.UntilScene("MainMenu");
+        game.SwitchOnConsole("GrowlyPeak");
         game.TapWhenReady("Console");
 
         var coins = game.Read(() => ScoreManager.i.GetCoins());

@@ -15,6 +15,9 @@ public partial class TextField : Control
     const char SecretLetter = '•';
     const float DoubleClickSeconds = 0.4f;
 
+    /// <summary>Two lines of the smallest text, under the field.</summary>
+    const float NoticeHeight = TextStyle.SmallestSize * 2.5f;
+
     readonly TextEditor editor = new();
     readonly Widget window;
     readonly Label shown;
@@ -41,8 +44,8 @@ public partial class TextField : Control
         };
         shown.Add(caret = new Box(style.Color, Box.Round).Sized(CaretWidth, style.Size).Left().Bottom().Pivoted());
         window = new Widget("Text") { Hint, shown };
-        Notice = new Label(style with { Size = TextStyle.SmallestSize, Color = WarningColor }).Aligned(Align.Start)
-            .OneLine().FillX(padding.Left, padding.Right).Tall(TextStyle.SmallestSize * 1.4f).Bottom(-48);
+        Notice = new Label(style with { Size = TextStyle.SmallestSize, Color = WarningColor })
+            .Aligned(Align.Start, Align.Start).FillX(padding.Left, padding.Right).Tall(NoticeHeight).Bottom(-NoticeHeight);
         Add(looks);
         Add(new Widget("Window") { window.Fill(CaretWidth) }.Clipping().Fill(
             padding.Left - CaretWidth, padding.Top - CaretWidth,
