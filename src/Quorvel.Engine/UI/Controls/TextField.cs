@@ -18,7 +18,7 @@ public partial class TextField : Control
     /// <summary>Two lines of the smallest text, under the field.</summary>
     const float NoticeHeight = TextStyle.SmallestSize * 2.5f;
 
-    readonly TextEditor editor = new();
+    readonly TextEditor editor = new() { MaxLength = 256 };
     readonly Widget window;
     readonly Label shown;
     readonly Box caret;
