@@ -93,6 +93,11 @@ public sealed class TextFieldTests : IDisposable
         app.Seconds(1);
         app.Drag(TextStart + new Vector2(LetterWidth * 1, 0), TextStart + new Vector2(LetterWidth * 4, 0), frames: 3);
         Assert.Equal("ell", field.SelectedText);
+
+        app.Seconds(1);
+        app.Tap(TextStart + new Vector2(LetterWidth * 13.2f, 0));
+        app.Tap(TextStart + new Vector2(LetterWidth * 13.2f, 0));
+        Assert.Equal("world", field.SelectedText);
     }
 
     /// <summary>"אבג 12" is seen as "12 גבא": the caret before א stands at the right, and before 1 at the left.</summary>

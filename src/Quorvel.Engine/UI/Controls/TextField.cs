@@ -18,7 +18,7 @@ public partial class TextField : Control
     /// <summary>Two lines of the smallest text, under the field.</summary>
     const float NoticeHeight = TextStyle.SmallestSize * 2.5f;
 
-    readonly TextEditor editor = new();
+    readonly TextEditor editor = new() { MaxLength = 256 };
     readonly Widget window;
     readonly Label shown;
     readonly Box caret;
@@ -147,10 +147,12 @@ public partial class TextField : Control
         sinceTyped = 0;
     }
 
+    /// <summary>A word chosen by a double click stays whole until the pointer leaves the place of the click.</summary>
     internal override void OnDrag(Vector2 point)
     {
-        if (HasFocus)
-            editor.MoveTo(PlaceAt(point), select: true);
+        int place = PlaceAt(point);
+        if (HasFocus && !(place == clickedAt && editor.HasSelection && sinceClick < DoubleClickSeconds))
+            editor.MoveTo(place, select: true);
     }
 
     internal void OnFocusGained()
