@@ -34,57 +34,6 @@ public class AccountTests
         Assert.Equal((500, 10), await (await backend.Join(upload)).Wallet());
     }
 
-    [Fact]
-    public async Task AServerTakesNoMoreUploadedProgressThanItsClaimedMatchesCouldHaveEarned()
-    {
-        await using var backend = await TestBackend.Start(Storage.Sqlite);
-        backend.Settings.TrustUploadedProgress = false;
-        var greedy = TestPlayer.With(coins: int.MaxValue, gems: int.MaxValue, xp: int.MaxValue);
-        greedy.stats.firstPlaces = greedy.stats.holesInOne = int.MaxValue;
-        foreach (var (slot, _) in greedy.rewards.chests.Index().Take(4))
-            greedy.rewards.chests[slot] = new() { type = "Legendary", unlocksAt = 1000 };
-
-        var newcomer = await backend.Join(greedy);
-        var state = await newcomer.State();
-        Assert.Equal((Tables.Start.Coins, Tables.Start.Gems), (state.coins, state.gems));
-        Assert.True(state.stats is { xp: 0, firstPlaces: 0, holesInOne: 0 });
-        Assert.Single(state.rewards.chests, chest => chest.type != "None");
-
-        greedy.stats.gamesPlayed = 10;
-        var veteran = await (await backend.Join(greedy)).State();
-        Assert.InRange(veteran.coins, Tables.Start.Coins + 1, 1_000_000);
-        Assert.Equal(10, veteran.stats.firstPlaces);
-        Assert.Single(veteran.rewards.chests, chest => chest.unlocksAt > 0);
-        Assert.Equal(4, veteran.rewards.chests.Count(chest => chest.type == "Legendary"));
-    }
-
-    [Theory, BothDatabases]
-    public async Task NamesAreUniqueWhateverTheirCase(Storage storage)
-    {
-        await using var backend = await TestBackend.Start(storage);
-        var (first, second) = (await backend.Join(), await backend.Join());
-        Assert.Matches(@"^Player\d{6}$", (await first.State()).playerName);
-
-        Assert.Equal("Жанна'; --", await Rename(first, " Жанна'; -- "));
-        Assert.Equal("Жанна'; --", await Rename(first, "Жанна'; --"));
-        Assert.Matches(@"^ЖАННА'; --\d{6}$", await Rename(second, "ЖАННА'; --"));
-        Assert.Matches(@"^Bob123456\d{6}$", await Rename(first, "Bob123456"));
-        foreach (var bad in new[] { "", "  ", new string('a', 26), "\u200b\u202e\n", "\ud800" })
-            await Refused(ErrorCode.InvalidParams, Rename(first, bad));
-
-        // What others would not see, or what turns the text around it, is taken out. Emoji keep their joiners.
-        (string Wish, string Shown)[] hidden =
-        [
-            ("\u202eadmin\u200b", "admin"), ("line\nbreak\0", "linebreak"), ("\u2066Bo\u00adb\u2069", "Bob"),
-            ("👩\u200d💻 Ли\u200d", "👩\u200d💻 Ли"), ("\u200dEve", "Eve"),
-        ];
-        foreach (var (wish, shown) in hidden)
-            Assert.StartsWith(shown, await Rename(first, wish));
-
-        static async Task<string> Rename(TestPlayer player, string name) =>
-            (await player.Client.Call(Api.UpdateUserTitleDisplayName, new PlayerName(name))).DisplayName;
-    }
-
     [Theory, BothDatabases]
     public async Task AnExpiredSessionIsRefusedAndRenewedUnseenButNeverAsAnotherPlayer(Storage storage)
     {

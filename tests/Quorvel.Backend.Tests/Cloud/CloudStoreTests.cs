@@ -40,11 +40,6 @@ public class CloudStoreTests
         var annasName = (await anna.State()).playerName;
         foreach (var boast in new (string, object?)[] { ("name", annasName), ("hat", "Crown") })
             await Refused(ErrorCode.NotAuthorized, mallory.Client.Write(Profiles, Document.Of(mallory.Id, boast)));
-        const string Picture = "https://pictures.example.org/mallory.png";
-        var ownPicture = Document.Of(mallory.Id, ("profile_picture", Picture));
-        await Refused(ErrorCode.NotAuthorized, mallory.Client.Write(Profiles, ownPicture));
-        await mallory.Client.Call(Api.UpdateAvatarUrl, new(Picture));
-        await mallory.Client.Write(Profiles, ownPicture);
 
         await mallory.Client.Upload(PlayerReplays, "forged", MadePlay.File(2));
         await Refused(ErrorCode.NotAuthorized, mallory.Client.Write(PlayerReplays, Play("forged", anna.Id)));

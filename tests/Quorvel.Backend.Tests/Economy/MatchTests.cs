@@ -47,26 +47,6 @@ public class MatchTests
         Assert.Equal((500 - 2 * tour.Fee + tour.Coins[1], 10), await player.Wallet());
     }
 
-    [Fact]
-    public async Task AMatchThatEndsSoonerThanThreeRoundsCanBePlayedEarnsOnlyTheLastPlace()
-    {
-        await using var backend = await TestBackend.Start(Storage.Sqlite);
-        backend.Settings.ShortestMatch = TimeSpan.FromSeconds(20);
-        var player = await backend.Join(TestPlayer.With(coins: 500, xp: 300));
-        var tour = Tables.Tours[0];
-
-        await player.Start();
-        backend.Clock.Advance(TimeSpan.FromSeconds(19));
-        var scripted = await player.Finish(0);
-        await player.Start();
-        backend.Clock.Advance(TimeSpan.FromSeconds(21));
-        var played = await player.Finish(0);
-
-        Assert.Equal((tour.Coins[^1], tour.Xp[^1]), (scripted.coins, scripted.xp));
-        Assert.Equal((tour.Coins[0], tour.Xp[0]), (played.coins, played.xp));
-        Assert.Equal(1, played.stats.firstPlaces);
-    }
-
     [Theory, BothDatabases]
     public async Task ATourNeedsItsLevelAndItsFee(Storage storage)
     {

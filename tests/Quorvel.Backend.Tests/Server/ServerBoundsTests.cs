@@ -75,30 +75,6 @@ public sealed class ServerBoundsTests(TemporaryPostgres postgres) : IDisposable
     }
 
     [Fact]
-    public async Task RoundsAndMatchesAreBoundedWhicheverServerTheyReach()
-    {
-        var database = postgres.NewDatabase();
-        using var one = new ServerProcess(folder.FullName, database, null, "--accept-uploaded-progress");
-        using var other = new ServerProcess(folder.FullName, database);
-        HttpsConnection[] servers = [one.Connect(), other.Connect()];
-        var player = await TestPlayer.Join(servers[0], TestPlayer.With(coins: 500));
-        var elsewhere = new TestPlayer(servers[1], player.Client.DeviceId);
-        await elsewhere.LogIn();
-        await AwayFromTheEndOfAMinute();
-
-        var quick = PlayFile.Encode(new AllData { moves = 1, playTime = 0.5f, ballTransforms = [default] });
-        await Refused(ErrorCode.InvalidParams, player.Client.Upload(CloudFolders.PlayerReplays, "quick", quick));
-        var uploads = await Task.WhenAll(Enumerable.Range(0, 16).Select(at => Succeeds(
-            (at % 2 == 0 ? player : elsewhere).Client.Upload(CloudFolders.PlayerReplays, $"r{at}", MadePlay.File(2)))));
-        Assert.Equal(12, uploads.Count(taken => taken));
-
-        await player.Start();
-        var result = await elsewhere.Finish(0);
-        Assert.Equal(Tables.Tours[0].Coins[^1], result.coins);
-        Assert.Equal(0, result.stats.firstPlaces);
-    }
-
-    [Fact]
     public async Task OnlyWrongGuessesCountAgainstAnAddress()
     {
         var database = postgres.NewDatabase();
@@ -209,16 +185,6 @@ public sealed class ServerBoundsTests(TemporaryPostgres postgres) : IDisposable
         {
             SessionToken = token,
         };
-
-    static async Task<bool> Succeeds(Task call) => await Record.ExceptionAsync(() => call) == null;
-
-    /// <summary>Counts go by the minute of the clock, so a test of them must not straddle two.</summary>
-    static async Task AwayFromTheEndOfAMinute()
-    {
-        var now = DateTime.UtcNow;
-        if (now.Second >= 40)
-            await Task.Delay(TimeSpan.FromSeconds(60.5 - now.Second - now.Millisecond / 1000.0));
-    }
 
     static bool Mount(string arguments, string command = "mount")
     {

@@ -98,8 +98,6 @@ public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
         var logins =
             await Task.WhenAll(servers.Concat(servers).Select(at => new BackendClient(at, device).LogInWithDevice()));
         Assert.Single(logins.DistinctBy(login => login.PlayFabId));
-
-        static async Task<bool> Succeeds(Task call) => await Record.ExceptionAsync(() => call) == null;
     }
 
     [Theory, BothDatabases]
