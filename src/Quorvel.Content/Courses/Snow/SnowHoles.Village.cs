@@ -107,7 +107,9 @@ static partial class SnowHoles
         .Straight(20).Cover(Ice).PutEach(Line(Berry), (0, -7), (0, 7))
         .Put(Movers.Slider(seconds: 5, model: CurlingStone(Berry)), ahead: -3.5f)
         .Put(Movers.Slider(seconds: 4, phase: 0.4f, model: CurlingStone(Amber)), ahead: 3.5f)
-        .PutEach(Obstacles.Bumper(0.5f, kick: 2, CurlingStone(Berry)), (-1.9f, 0), (2, 8.4f))
+        // Stones on the sheet only stand in the way: bumpers there kicked a ball back up the slope, to slide down
+        // into them again.
+        .PutEach(Obstacles.Round(CurlingStone(Berry), 0.5f), (-1.9f, 0), (2, 8.4f))
         .PutEach(Traps.Gem, (0, -1.5f), (0, 0), (0, 1.5f))
         .Beside(Grandstand(), right: -5, ahead: 4, turn: -90).Beside(Grandstand(), right: 5, ahead: -1, turn: 90)
         .Plaza(10, 10, rounding: 1.8f).Cup().Put(Rings)
