@@ -7,14 +7,20 @@ namespace Quorvel.Backend;
 public sealed partial class BackendService
 {
     const int MaxRequestIdLength = 64;
+
+    /// <summary>What an operator may send, besides a file.</summary>
     const int MaxPlainBodyBytes = 256_000;
 
-    readonly Dictionary<string, Func<WireRequest, Call, Task<byte[]>>> routes = [];
+    /// <summary>A login, a document, a query: what the game sends is a few hundred bytes.</summary>
+    const int MaxSmallBodyBytes = 16_000;
+
+    readonly Dictionary<string, Route> routes = [];
     readonly Sessions sessions = new();
     readonly Database database;
     readonly BackendSettings settings;
     readonly TimeProvider clock;
     readonly Action<string, Exception> reportFault;
+    readonly RateLimits limits;
 
     /// <param name="reportFault">Hears the operation and the exception whenever the backend itself fails.</param>
     public BackendService(
@@ -24,6 +30,7 @@ public sealed partial class BackendService
         this.settings = settings;
         this.clock = clock;
         this.reportFault = reportFault;
+        limits = new RateLimits(database, settings);
         AddRoutes();
     }
 
@@ -33,12 +40,42 @@ public sealed partial class BackendService
     /// <summary>Milliseconds since 1970, as text.</summary>
     public string CurrentTime => clock.GetUtcNow().ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Files travel as Base64, a third larger than they are.</summary>
-    public int MaxBodyBytes(string operation, string? operatorKey) => operation == Api.UploadFile.Name
-        ? MaxPlainBodyBytes + Files.MaxUploadBytes(IsOperator(operatorKey)) / 3 * 4
-        : MaxPlainBodyBytes;
+    /// <summary>What each operation needs, and no more. Files travel as Base64, a third larger than they are.</summary>
+    public int MaxBodyBytes(string operation, string? operatorKey)
+    {
+        var isOperator = IsOperator(operatorKey);
+        if (operation == Api.UploadFile.Name)
+            return MaxSmallBodyBytes + Files.MaxUploadBytes(isOperator) / 3 * 4;
+        return isOperator || operation == Api.ExecuteFunction.Name ? MaxPlainBodyBytes : MaxSmallBodyBytes;
+    }
 
     public static WireResponse TooLarge() => Failure(new(ErrorCode.RequestTooLarge, "The request is too large."));
+
+    /// <summary>
+    /// Null where the request may go on to send its body; otherwise the refusal. So nobody who lacks a session or the
+    /// operator's key can have the server hold a large body.
+    /// </summary>
+    public async Task<WireResponse?> Admit(WireRequest head, string address)
+    {
+        try
+        {
+            var call = await Begin(head, address);
+            if (!routes.TryGetValue(head.Operation, out var route))
+                return Failure(new(ErrorCode.NotFound, "There is no such operation."));
+            if (route.NeedsSession)
+                await sessions.Identify(call, head.SessionToken);
+            return null;
+        }
+        catch (BackendException refusal)
+        {
+            return Failure(refusal.Error);
+        }
+        catch (Exception fault)
+        {
+            reportFault(head.Operation, fault);
+            return Failure(new(ErrorCode.InternalServerError, "The server could not do that just now."));
+        }
+    }
 
     /// <summary>Never throws: every failure becomes an error answer.</summary>
     public async Task<WireResponse> Handle(WireRequest request, string address)
@@ -50,14 +87,7 @@ public sealed partial class BackendService
 
         try
         {
-            if (request.RequestId is not null)
-                Require.Text(request.RequestId, 1, MaxRequestIdLength, "A request's id");
-            var now = clock.GetUtcNow().UtcDateTime;
-            var call = new Call(database.Reader, now, address, request.RequestId, IsOperator(request.OperatorKey))
-            {
-                Chance = Chance,
-            };
-            return new WireResponse(WireResponse.Ok, await route(request, call));
+            return new WireResponse(WireResponse.Ok, await route.Answer(request, await Begin(request, address)));
         }
         catch (BackendException refusal)
         {
@@ -68,6 +98,37 @@ public sealed partial class BackendService
             reportFault(request.Operation, fault);
             return Failure(new(ErrorCode.InternalServerError, "The server could not do that just now."));
         }
+    }
+
+    /// <summary>Writes a little, so that a server whose disk or database takes no writes is seen as down.</summary>
+    public Task CheckHealth(string server)
+    {
+        var now = clock.GetUtcNow().UtcTicks;
+        return database.Write(sql => sql.Execute(
+            """
+            DELETE FROM health WHERE checked < @stale;
+            INSERT INTO health (server, checked) VALUES (@server, @now)
+            ON CONFLICT (server) DO UPDATE SET checked = excluded.checked
+            """,
+            new { server, now, stale = now - TimeSpan.TicksPerDay }));
+    }
+
+    /// <summary>A key that is shown and wrong is refused, and counted as a guess.</summary>
+    async Task<Call> Begin(WireRequest request, string address)
+    {
+        if (request.RequestId is not null)
+            Require.Text(request.RequestId, 1, MaxRequestIdLength, "A request's id");
+        var isOperator = IsOperator(request.OperatorKey);
+        var call = new Call(database.Reader, clock.GetUtcNow().UtcDateTime, address, request.RequestId, isOperator)
+        {
+            Chance = Chance,
+        };
+        if (request.OperatorKey is not null && !isOperator)
+        {
+            await limits.CountWrongOperatorKey(call);
+            throw new BackendException(ErrorCode.NotAuthorized, "This is not the operator's key.");
+        }
+        return call;
     }
 
     /// <summary>Reads what a client sent. JSON of the wrong shape is the client's fault, not the backend's.</summary>
@@ -86,24 +147,28 @@ public sealed partial class BackendService
 
     /// <summary>A way of logging in. It has no session yet, and opens its own transaction.</summary>
     void Anonymous<TIn, TOut>(Operation<TIn, TOut> operation, Func<Call, TIn, Task<TOut>> handle) =>
-        routes[operation.Name] = async (request, call) => WireJson.WriteBytes(await handle(call, Body<TIn>(request)));
+        routes[operation.Name] = new(
+            false, async (request, call) => WireJson.WriteBytes(await handle(call, Body<TIn>(request))));
 
     void Reading<TIn, TOut>(Operation<TIn, TOut> operation, Func<Call, TIn, Task<TOut>> handle) =>
-        routes[operation.Name] = async (request, call) =>
-            WireJson.WriteBytes(await handle(await sessions.Identify(call, request.SessionToken), Body<TIn>(request)));
+        routes[operation.Name] = new(true, async (request, call) =>
+            WireJson.WriteBytes(await handle(await sessions.Identify(call, request.SessionToken), Body<TIn>(request))));
 
     /// <param name="isRepeatable">Picks out requests that are harmless to repeat, whose answers are not kept.</param>
+    /// <param name="isCouponGuess">Picks out the requests that try a coupon's code, which are limited.</param>
     void Writing<TIn, TOut>(
-        Operation<TIn, TOut> operation, Func<Call, TIn, Task<TOut>> handle, Predicate<TIn>? isRepeatable = null) =>
-        routes[operation.Name] = async (request, unidentified) =>
+        Operation<TIn, TOut> operation, Func<Call, TIn, Task<TOut>> handle, Predicate<TIn>? isRepeatable = null,
+        Predicate<TIn>? isCouponGuess = null) =>
+        routes[operation.Name] = new(true, async (request, unidentified) =>
         {
             var caller = await sessions.Identify(unidentified, request.SessionToken);
             var body = Body<TIn>(request);
             var keepsAnswer = caller.RequestId is not null && isRepeatable?.Invoke(body) != true;
-            return await PlayerTransaction.Run(
+            Task<byte[]> Run() => PlayerTransaction.Run(
                 database, caller, keepsAnswer ? $"{operation.Name}/{caller.RequestId}" : null,
                 async call => WireJson.WriteBytes(await handle(call, body)));
-        };
+            return isCouponGuess?.Invoke(body) == true ? await limits.GuessCoupon(caller, Run) : await Run();
+        });
 
     void Writing<TIn>(Operation<TIn, Done> operation, Func<Call, TIn, Task> handle) =>
         Writing<TIn, Done>(operation, async (call, body) =>
@@ -130,4 +195,7 @@ public sealed partial class BackendService
             _ => 409,
         },
         WireJson.WriteBytes(error));
+
+    /// <param name="NeedsSession">Whether the caller must show a session before anything else is read.</param>
+    sealed record Route(bool NeedsSession, Func<WireRequest, Call, Task<byte[]>> Answer);
 }

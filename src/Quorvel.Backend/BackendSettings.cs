@@ -9,6 +9,12 @@ public sealed class BackendSettings
     /// <summary>Whether a new account may begin with the progress that its device claims to have made.</summary>
     public bool AcceptUploadedProgress { get; set; }
 
+    /// <summary>
+    /// Whether uploaded progress is taken as it is. Otherwise it is bounded by what its claimed matches could have
+    /// earned: a server cannot tell a real claim from a made-up one.
+    /// </summary>
+    public bool TrustUploadedProgress { get; set; }
+
     /// <summary>Whether the store that takes no money hands out packs.</summary>
     public bool TestStore { get; set; }
 
@@ -22,6 +28,15 @@ public sealed class BackendSettings
     /// Of coupon codes by one player, and of passwords for one name. An address gets a few times this.
     /// </summary>
     public int GuessesPerMinute { get; set; } = 10;
+
+    /// <summary>Of rounds by one player.</summary>
+    public int UploadsPerMinute { get; set; } = 12;
+
+    /// <summary>
+    /// A match reported sooner than this after it was paid for earns only the last place: three real rounds take
+    /// longer. Zero where the only player owns the backend.
+    /// </summary>
+    public TimeSpan ShortestMatch { get; set; } = TimeSpan.FromSeconds(20);
 
     /// <summary>The rounds of PBKDF2 for a new password. Stored ones keep the count that they were made with.</summary>
     public int PasswordIterations { get; set; } = 600_000;

@@ -15,12 +15,16 @@ public sealed class EmbeddedBackend : IBackendConnection
     public EmbeddedBackend(
         string dataFolder, TimeProvider clock, int seed, string? operatorKey, Action<string, Exception> reportFault)
     {
-        // The only player here owns the file, so there is nobody to keep from their own progress or the test store.
+        // The only player here owns the file, so there is nobody to keep from their own progress, the test store, or
+        // matches and uploads as quick as a test can play them.
         var settings = new BackendSettings
         {
             OperatorKey = operatorKey,
             AcceptUploadedProgress = true,
+            TrustUploadedProgress = true,
             TestStore = true,
+            ShortestMatch = TimeSpan.Zero,
+            UploadsPerMinute = int.MaxValue,
         };
         open = async () =>
         {

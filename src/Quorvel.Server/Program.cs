@@ -44,7 +44,8 @@ static class Program
         builder.WebHost.UseUrls(options.Url);
 
         await using var app = builder.Build();
-        new Endpoints(database, options.Backend, app.Logger).Map(app);
+        var sqliteFolder = options.Postgres is null ? options.DataFolder : null;
+        new Endpoints(database, options.Backend, app.Logger, sqliteFolder).Map(app);
         app.Logger.LogInformation(
             "Database: {Database}. Operator's key: {HasKey}. Test store: {Store}. Uploaded progress: {Uploads}.",
             options.Postgres is null ? "SQLite" : "PostgreSQL",

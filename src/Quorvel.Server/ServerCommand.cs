@@ -20,6 +20,8 @@ static class ServerCommand
 {
     const string DefaultUrl = "https://*:8443";
     const string DefaultDataFolder = "server-data";
+    const int ShortestKey = 32;
+    const int FewestDifferentInKey = 8;
 
     public static Task<int> Run(string[] args, Func<ServerOptions, Task> serve)
     {
@@ -33,8 +35,16 @@ static class ServerCommand
         var key = Setting<string?>("certificate-key", null, "The PEM file of its key, if that is kept apart.");
         var hosts = Setting("hosts", "", "The names or addresses that players use, with commas between them.");
         var testStore = Setting("test-store", false, "Open the store that hands out packs for no money.");
-        var uploads = Setting("accept-uploaded-progress", false, "Let new players bring the progress that they claim.");
+        var progress = Setting(
+            "accept-uploaded-progress", false, "Let new players bring the progress that they claim, within bounds.");
         var logins = Setting("logins-per-minute", defaults.LoginsPerMinute, "From one network address.");
+        var guesses = Setting(
+            "guesses-per-minute", defaults.GuessesPerMinute,
+            "Wrong coupon codes by a player, wrong passwords for a name, and wrong operator's keys from an address.");
+        var uploads = Setting("uploads-per-minute", defaults.UploadsPerMinute, "Rounds by one player.");
+        var shortest = Setting(
+            "shortest-match", (int)defaults.ShortestMatch.TotalSeconds,
+            "In seconds: a match that ends sooner earns only what the last place does.");
         var seed = Setting("seed-folder", defaults.SeedFolder, "The plays that the opponents' packages are made of.");
         var verbose = Setting("verbose", false, "Log every call, not only those that fail.");
 
@@ -45,10 +55,13 @@ static class ServerCommand
 
             var backend = new BackendSettings
             {
-                OperatorKey = FromEnvironment("operator-key"),
+                OperatorKey = CheckedKey(FromEnvironment("operator-key")),
                 TestStore = testStore(given),
-                AcceptUploadedProgress = uploads(given),
-                LoginsPerMinute = logins(given),
+                AcceptUploadedProgress = progress(given),
+                LoginsPerMinute = AtLeastOne("logins-per-minute", logins(given)),
+                GuessesPerMinute = AtLeastOne("guesses-per-minute", guesses(given)),
+                UploadsPerMinute = AtLeastOne("uploads-per-minute", uploads(given)),
+                ShortestMatch = TimeSpan.FromSeconds(Math.Max(0, shortest(given))),
                 SeedFolder = seed(given),
             };
             var names = hosts(given).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
@@ -83,6 +96,21 @@ static class ServerCommand
             throw new ArgumentException($"{Variable(name)} must be {wanted}.");
         }
     }
+
+    /// <summary>A key that is short or repetitive can be guessed, however few guesses are allowed.</summary>
+    static string? CheckedKey(string? key)
+    {
+        if (key is not null && (key.Length < ShortestKey || key.Distinct().Count() < FewestDifferentInKey))
+        {
+            throw new ArgumentException(
+                $"{Variable("operator-key")} must have at least {ShortestKey} characters, {FewestDifferentInKey} of "
+                + "them different. Make one with: openssl rand -hex 32");
+        }
+        return key;
+    }
+
+    static int AtLeastOne(string name, int value) => value >= 1 ? value
+        : throw new ArgumentException($"--{name} must be at least 1.");
 
     static string Variable(string name) => "QUORVEL_" + name.Replace('-', '_').ToUpperInvariant();
 

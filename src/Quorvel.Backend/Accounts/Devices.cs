@@ -6,11 +6,11 @@ sealed class Devices(Database database, RateLimits limits, string namePrefix)
     const int MinIdLength = 16;
     const int MaxIdLength = 128;
 
-    public Task<LoginResult> LogIn(Call anonymous, DeviceLogin login)
+    public async Task<LoginResult> LogIn(Call anonymous, DeviceLogin login)
     {
-        limits.CountLogin(anonymous);
         var device = Hash(login.AndroidDeviceId);
-        return database.Write(async sql =>
+        await limits.CountLogin(anonymous);
+        return await database.Write(async sql =>
         {
             var call = anonymous with { Sql = sql, Device = device };
             var player = await LockedOwner(call, device);
@@ -31,6 +31,8 @@ sealed class Devices(Database database, RateLimits limits, string namePrefix)
         var owner = await LockedOwner(call, device);
         if (owner is not null && owner != call.PlayerId && !link.ForceLink)
             throw new BackendException(ErrorCode.DeviceAlreadyLinked, "This device belongs to another player.");
+        if (owner != call.PlayerId)
+            await Sessions.EndOnDevice(call, device);
         await SetOwner(call, device, call.PlayerId);
 
         // What the device holds from now on is a copy of this player's progress, not its own to hand in.
@@ -43,7 +45,15 @@ sealed class Devices(Database database, RateLimits limits, string namePrefix)
         if (await LockedOwner(call, device) != call.PlayerId)
             throw new BackendException(ErrorCode.NotFound, "This device does not belong to you.");
         await SetOwner(call, device, null);
+        await Sessions.EndOnDevice(call, device);
     }
+
+    /// <summary>
+    /// Cuts off every device of the call's player, a lost one above all. The device that brought the player back
+    /// links itself again next.
+    /// </summary>
+    public static Task UnlinkAll(Call call) =>
+        call.Sql.Execute("UPDATE devices SET player = NULL WHERE player = @PlayerId", new { call.PlayerId });
 
     /// <summary>True once for each device, so that logging out cannot copy a wallet to a new player.</summary>
     public static async Task<bool> TakeUpload(Call call) => call.Device is not null && await call.Sql.Execute(

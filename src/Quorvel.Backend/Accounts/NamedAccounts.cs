@@ -15,8 +15,11 @@ sealed class NamedAccounts(Database database, RateLimits limits, BackendSettings
         var password = Require.Text(
             credentials.Password, Credentials.MinPasswordLength, Credentials.MaxPasswordLength, "A password");
         var account = Players.Key(name);
-        limits.CountPasswordGuess(call, account);
+        return await limits.GuessPassword(call, account, () => TrySignIn(call, credentials, name, password, account));
+    }
 
+    async Task<SignInResult> TrySignIn(Call call, Credentials credentials, string name, string password, string account)
+    {
         // Hashing is slow on purpose, so it is done before the transaction; and for unknown names too, lest time tell.
         var (storedName, storedHash) = await call.Sql.First<(string?, string?)>(
             "SELECT name, password_hash FROM accounts WHERE name_key = @account", new { account });
@@ -39,15 +42,20 @@ sealed class NamedAccounts(Database database, RateLimits limits, BackendSettings
         return new SignInResult { ServerAuthCode = code, GivenName = storedName ?? name };
     }
 
-    public Task<LoginResult> LogIn(Call anonymous, AccountLogin login)
+    public async Task<LoginResult> LogIn(Call anonymous, AccountLogin login)
     {
-        limits.CountLogin(anonymous);
-        return database.Write(async sql =>
+        await limits.CountLogin(anonymous);
+        return await database.Write(async sql =>
         {
             var call = anonymous with { Sql = sql };
             var player = await LockedPlayer(call, await Spend(call, login.ServerAuthCode))
                 ?? throw new BackendException(ErrorCode.AccountHasNoPlayer, "This account holds no game yet.");
-            return await Sessions.Begin(call with { PlayerId = player });
+
+            // Bringing an account back is what its owner does when a device is lost: whoever has that keeps nothing.
+            var owner = call with { PlayerId = player };
+            await Devices.UnlinkAll(owner);
+            await Sessions.EndAll(owner);
+            return await Sessions.Begin(owner);
         });
     }
 
@@ -58,6 +66,12 @@ sealed class NamedAccounts(Database database, RateLimits limits, BackendSettings
         if (player is not null && player != call.PlayerId && !link.ForceLink)
             throw new BackendException(ErrorCode.LinkedAccountAlreadyClaimed, "This account holds another game.");
 
+        // The sessions that began through the account go with it.
+        if (player is not null && player != call.PlayerId)
+        {
+            await call.Sql.Execute(
+                "DELETE FROM sessions WHERE player = @player AND device IS NULL", new { player });
+        }
         await call.Sql.Execute(
             """
             UPDATE accounts SET player = NULL WHERE player = @PlayerId;

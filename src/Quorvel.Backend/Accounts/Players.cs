@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Quorvel.Backend;
 
@@ -7,6 +9,7 @@ static class Players
 {
     const int IdLength = 16;
     const int MaxUrlLength = 500;
+    const int ZeroWidthJoiner = 0x200D;
 
     public static async Task<string> Create(Call call, string namePrefix)
     {
@@ -18,6 +21,9 @@ static class Players
         return id;
     }
 
+    public static Task<string?> AvatarOf(Call call) =>
+        call.Sql.First<string>("SELECT avatar_url FROM players WHERE id = @PlayerId", new { call.PlayerId });
+
     public static async Task<string> NameOf(Call call) =>
         (await call.Sql.First<string>("SELECT name FROM players WHERE id = @PlayerId", new { call.PlayerId }))!;
 
@@ -27,7 +33,7 @@ static class Players
     /// </summary>
     public static async Task<PlayerName> Rename(Call call, PlayerName wish)
     {
-        var typed = Require.Text(wish.DisplayName.Trim(), 1, PlayerName.MaxLength, "A name");
+        var typed = Require.Text(Visible(wish.DisplayName).Trim(), 1, PlayerName.MaxLength, "A name");
         var name = await FreeName(call, typed, numbered: EndsInSuffix(typed));
         await call.Sql.Execute(
             """
@@ -49,6 +55,29 @@ static class Players
     }
 
     public static string Key(string name) => name.ToUpperInvariant();
+
+    /// <summary>
+    /// The name without the characters that other players would not see, or that turn the text around it: controls,
+    /// format characters and line breaks. A joiner stays between two that it joins, as in many emoji.
+    /// </summary>
+    public static string Visible(string name)
+    {
+        var runes = name.EnumerateRunes().ToList();
+        var visible = new StringBuilder(name.Length);
+        for (var at = 0; at < runes.Count; at++)
+        {
+            var joins = runes[at].Value == ZeroWidthJoiner && at > 0 && at + 1 < runes.Count
+                && IsShown(runes[at - 1]) && IsShown(runes[at + 1]);
+            if (IsShown(runes[at]) || joins)
+                visible.Append(runes[at].ToString());
+        }
+        return visible.ToString();
+
+        static bool IsShown(Rune rune) => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control
+            or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+            or UnicodeCategory.Surrogate or UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse)
+            && rune != Rune.ReplacementChar;
+    }
 
     static bool EndsInSuffix(string name) =>
         name.Length > PlayerName.SuffixLength && name[^PlayerName.SuffixLength..].All(char.IsAsciiDigit);

@@ -1,39 +1,101 @@
 namespace Quorvel.Backend;
 
-/// <summary>Counts logins and guesses by the minute. Each server counts for itself.</summary>
-sealed class RateLimits(BackendSettings settings)
+/// <summary>
+/// Counts logins, uploads and guesses by the minute. The counts are kept in the database, so that every server sees
+/// the same ones and a restart forgets none.
+/// </summary>
+sealed class RateLimits(Database database, BackendSettings settings)
 {
     /// <summary>A household or a school shares one address.</summary>
     const int PlayersPerAddress = 6;
 
-    readonly Dictionary<(string What, string Who), int> counts = [];
-    long minute;
+    /// <summary>Counts older than this are of no more use.</summary>
+    const long MinutesKept = 2;
 
-    public void CountLogin(Call call) => Count(call, "logins", call.Address, settings.LoginsPerMinute);
+    long lastSweep;
 
-    public void CountPasswordGuess(Call call, string account) => CountGuess(call, "passwords", account);
+    public Task CountLogin(Call call) =>
+        database.Write(sql => Count(sql, call, ("logins", call.Address, settings.LoginsPerMinute)));
 
-    public void CountCouponGuess(Call call) => CountGuess(call, "coupons", call.PlayerId);
+    /// <summary>Within the upload's own transaction: one that is refused does not count.</summary>
+    public Task CountUpload(Call call) =>
+        Count(call.Sql, call, ("uploads", call.PlayerId, settings.UploadsPerMinute));
 
-    void CountGuess(Call call, string what, string who)
+    /// <summary>A key that is not the operator's has been shown. Only wrong keys are counted, so none is given back.
+    /// </summary>
+    public Task CountWrongOperatorKey(Call call) =>
+        database.Write(sql => Count(sql, call, ("operator keys", call.Address, settings.GuessesPerMinute)));
+
+    public Task<T> GuessPassword<T>(Call call, string account, Func<Task<T>> attempt) =>
+        Guess(call, "passwords", account, [ErrorCode.WrongNameOrPassword, ErrorCode.NameNotAvailable], attempt);
+
+    public Task<T> GuessCoupon<T>(Call call, Func<Task<T>> attempt) =>
+        Guess(call, "coupons", call.PlayerId, [ErrorCode.CouponRefused], attempt);
+
+    /// <summary>
+    /// Counts the guess before it is tried, lest many at once slip through together; and gives it back unless it was
+    /// wrong, so that those who know the answer never run out.
+    /// </summary>
+    /// <param name="wrong">The refusals that mean a wrong guess.</param>
+    async Task<T> Guess<T>(Call call, string what, string who, ErrorCode[] wrong, Func<Task<T>> attempt)
     {
-        Count(call, what + " by address", call.Address, settings.GuessesPerMinute * PlayersPerAddress);
-        Count(call, what, who, settings.GuessesPerMinute);
-    }
-
-    void Count(Call call, string what, string who, int limit)
-    {
-        lock (counts)
+        (string, string, int)[] counts =
+        [
+            (what + " by address", call.Address, settings.GuessesPerMinute * PlayersPerAddress),
+            (what, who, settings.GuessesPerMinute),
+        ];
+        await database.Write(sql => Count(sql, call, counts));
+        try
         {
-            var thisMinute = call.Now.Ticks / TimeSpan.TicksPerMinute;
-            if (thisMinute != minute)
-                counts.Clear();
-            minute = thisMinute;
-
-            var count = counts.GetValueOrDefault((what, who));
-            if (count >= limit)
-                throw new BackendException(ErrorCode.TooManyRequests, "Too many attempts. Please wait a minute.");
-            counts[(what, who)] = count + 1;
+            var result = await attempt();
+            await GiveBack(call, counts);
+            return result;
+        }
+        catch (Exception failure) when (failure is not BackendException refusal || !wrong.Contains(refusal.Error.Code))
+        {
+            await GiveBack(call, counts);
+            throw;
         }
     }
+
+    async Task Count(Sql sql, Call call, params (string What, string Who, int Limit)[] counts)
+    {
+        var minute = Minute(call);
+        if (Interlocked.Exchange(ref lastSweep, minute) != minute)
+            await sql.Execute("DELETE FROM rate_counts WHERE minute < @oldest", new { oldest = minute - MinutesKept });
+
+        var over = false;
+        foreach (var (what, who, limit) in counts)
+        {
+            var taken = await sql.First<long>(
+                """
+                INSERT INTO rate_counts (what, who, minute, taken) VALUES (@what, @who, @minute, 1)
+                ON CONFLICT (what, who) DO UPDATE SET
+                    taken = CASE WHEN rate_counts.minute = excluded.minute THEN rate_counts.taken + 1 ELSE 1 END,
+                    minute = excluded.minute
+                RETURNING taken
+                """,
+                new { what, who, minute });
+            over |= taken > limit;
+        }
+
+        // Thrown within the transaction, so that a refused attempt leaves the counts as they were.
+        if (over)
+            throw new BackendException(ErrorCode.TooManyRequests, "Too many attempts. Please wait a minute.");
+    }
+
+    Task GiveBack(Call call, (string What, string Who, int Limit)[] counts) => database.Write(async sql =>
+    {
+        foreach (var (what, who, _) in counts)
+        {
+            await sql.Execute(
+                """
+                UPDATE rate_counts SET taken = taken - 1
+                WHERE what = @what AND who = @who AND minute = @minute AND taken > 0
+                """,
+                new { what, who, minute = Minute(call) });
+        }
+    });
+
+    static long Minute(Call call) => call.Now.Ticks / TimeSpan.TicksPerMinute;
 }

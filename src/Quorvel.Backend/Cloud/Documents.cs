@@ -26,7 +26,19 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
             CheckPlayerQuery(call, collection, query);
         if (collection == Collections.Packages)
             await seeder.Seed(TextAskedFor(collection, query, "levelName"), call.Now);
-        return new DocumentList(await collection.Find(call.Sql, query));
+        if (collection != Collections.Coupons || call.IsOperator)
+            return new DocumentList(await collection.Find(call.Sql, query));
+
+        try
+        {
+            return await limits.GuessCoupon(call, async () =>
+                await collection.Find(call.Sql, query) is { Count: > 0 } found ? new DocumentList(found)
+                : throw Coupons.Refused());
+        }
+        catch (BackendException refusal) when (refusal.Error.Code == ErrorCode.CouponRefused)
+        {
+            return new DocumentList([]);
+        }
     }
 
     public static async Task Write(Call call, DocumentWrite write)
@@ -39,6 +51,8 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
 
         if (collection == Collections.Profiles && !call.IsOperator)
             await CheckProfile(call, document);
+        if (collection == Collections.PlayerReplays && !call.IsOperator)
+            await CheckRound(call, document);
         await collection.Write(call.Sql, document, call.Now, write.Merge);
         if (collection == Collections.Coupons)
             await CheckCoupon(call, document.Id);
@@ -50,13 +64,12 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
         return Collections.Named(path.Folder).Delete(call.Sql, Collection.CheckedName(path.Name));
     }
 
-    void CheckPlayerQuery(Call call, Collection collection, Query query)
+    static void CheckPlayerQuery(Call call, Collection collection, Query query)
     {
         if (collection == Collections.Coupons)
         {
             if (TextAskedFor(collection, query, "couponName") is null)
                 call.RequireOperator();
-            limits.CountCouponGuess(call);
         }
         else if (collection == Collections.PlayerReplays || collection == Collections.Profiles)
         {
@@ -80,9 +93,26 @@ sealed class Documents(RateLimits limits, PackageSeeder seeder)
         if (TextOf(Collections.Profiles, profile, "name") is { } name && name != await Players.NameOf(call))
             throw new BackendException(ErrorCode.NotAuthorized, "A profile must bear its player's name.");
 
+        if (TextOf(Collections.Profiles, profile, "profile_picture") is { Length: > 0 } picture
+            && picture != await Players.AvatarOf(call))
+        {
+            throw new BackendException(ErrorCode.NotAuthorized, "A profile can show only its own player's picture.");
+        }
+
         var looks = CloudDocuments.ProfileFields.Values.Select(field => TextOf(Collections.Profiles, profile, field));
         if (!await PlayerEconomy.Apply(call, player => Task.FromResult(looks.OfType<string>().All(player.Owns))))
             throw new BackendException(ErrorCode.NotAuthorized, "A profile can show only what its player owns.");
+    }
+
+    /// <summary>Other players' games choose rounds by the strokes in their documents, which are the file's.</summary>
+    static async Task CheckRound(Call call, Document round)
+    {
+        var file = await Files.Bytes(call.Sql, new CloudPath(Collections.PlayerReplays.Name, round.Id));
+        var shots = round.Fields.TryGetValue("shots", out var value) ? Collections.PlayerReplays.Field("shots")
+            .ToStored(value) as long? : null;
+        Require.That(
+            file is not null && PlayFile.Decode(file)?.moves == shots,
+            "A round's document must give its play's strokes.");
     }
 
     /// <summary>Better that the operator hears of a mistake now than a player later.</summary>

@@ -73,7 +73,7 @@ sealed class PackageSeeder(Database database, string seedFolder)
         foreach (var (package, difficulty) in PackageBuilder.Rate(packages, package => package.Bytes.Length))
         {
             var record = CloudDocuments.OfPackage(level, package.Path.Name, difficulty, package.Bytes.Length);
-            if (await Files.Store(sql, package, owner: null))
+            if (await Files.Store(sql, package, owner: null, now))
                 await Collections.Packages.Write(sql, record, now);
         }
     }

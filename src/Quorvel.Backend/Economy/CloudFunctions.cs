@@ -13,9 +13,11 @@ sealed class CloudFunctions
         this.settings = settings;
         Add<ArgsLogin>("LoadPlayerData", LoadPlayerData);
         Add<NoArguments>("ReloadData", async (call, player, _) => player.Describe(await Players.NameOf(call)));
-        Add<TourChoice>("StartGame", (player, choice) => new { price = player.StartGame(choice.tour) });
-        Add<Abandon>("AbandonGame", (player, how) => new { returnedCoins = player.AbandonGame(how.returnCoins) });
-        Add<MatchReport>("GameFinished", (player, report) => player.FinishGame(report));
+        Add<TourChoice>("StartGame", (call, player, choice) =>
+            Task.FromResult<object>(new { price = player.StartGame(choice.tour, call.RequestId) }));
+        Add<Abandon>(
+            "AbandonGame", (player, how) => new { returnedCoins = player.AbandonGame(how.returnCoins, how.start) });
+        Add<MatchReport>("GameFinished", (player, report) => player.FinishGame(report, settings.ShortestMatch));
         Add<ChestChoice>("OpenChest", (player, chest) =>
             chest.shop ? player.OpenShopChest(chest.slot) : player.OpenSlot(chest.slot, chest.buy));
         Add<ExtraCoins>("ClaimExtraCoins", (player, coins) => player.ClaimExtraCoins(coins.ad));
@@ -29,6 +31,9 @@ sealed class CloudFunctions
     public static bool IsRepeatable(FunctionCall function) =>
         function.FunctionName == FunctionCall.FullName("LoadPlayerData")
         || function.FunctionName == FunctionCall.FullName("ReloadData");
+
+    public static bool IsCouponClaim(FunctionCall function) =>
+        function.FunctionName == FunctionCall.FullName("ClaimCoupon");
 
     public async Task<FunctionAnswer> Execute(Call call, FunctionCall request)
     {
@@ -45,8 +50,8 @@ sealed class CloudFunctions
         var isFirstOfDevice = await Devices.TakeUpload(call);
         if (player.IsNew && isFirstOfDevice && settings.AcceptUploadedProgress && upload.coins >= 0)
         {
-            player.Import(upload);
-            var name = upload.name.Trim();
+            player.Import(upload, settings.TrustUploadedProgress);
+            var name = Players.Visible(upload.name).Trim();
             if (Require.IsText(name, 1, PlayerName.MaxLength) && name != EconomyTables.BuiltIn.Start.NamePrefix)
                 await Players.Rename(call, new PlayerName(name));
         }
@@ -74,7 +79,8 @@ sealed class CloudFunctions
 
     sealed record TourChoice(int tour);
 
-    sealed record Abandon(bool returnCoins);
+    /// <param name="start">The id of the request that opened the match, when only that match is to be abandoned.</param>
+    sealed record Abandon(bool returnCoins, string? start = null);
 
     sealed record ChestChoice(int slot, bool buy, bool shop);
 

@@ -1,11 +1,13 @@
 namespace Quorvel.Backend;
 
-/// <summary>Takes the uses of coupons: each at most once, and one for each player.</summary>
-sealed class Coupons(RateLimits limits)
+/// <summary>
+/// Takes the uses of coupons: each at most once, and one for each player. The calls that try a code are limited where
+/// their routes are made.
+/// </summary>
+sealed class Coupons
 {
     public async Task<Coupon> Take(Call call, string code)
     {
-        limits.CountCouponGuess(call);
         var document = Require.IsText(code, 1, Collection.MaxNameLength)
             ? await Collections.Coupons.Read(call.Sql, code)
             : null;
@@ -32,5 +34,6 @@ sealed class Coupons(RateLimits limits)
         """UPDATE coupons SET "useCount" = "useCount" - 1 WHERE id = @code AND "useCount" > 0""", new { code });
 
     /// <summary>The same whatever the reason, so that a guess learns nothing.</summary>
-    static BackendException Refused() => new(ErrorCode.CouponRefused, "This coupon is unknown or has been used.");
+    public static BackendException Refused() =>
+        new(ErrorCode.CouponRefused, "This coupon is unknown or has been used.");
 }

@@ -22,13 +22,24 @@ sealed partial class PlayerEconomy
         time = PackedTime.Pack(now),
     };
 
-    /// <summary>Takes over what a device has earned without the backend, as far as it is possible at all.</summary>
-    public void Import(ArgsLogin upload)
+    /// <summary>
+    /// Takes over what a device has earned without the backend, as far as it is possible at all. Unless it is trusted,
+    /// it gets no more than the matches that it claims could have earned: each at most the best prize and the richest
+    /// chest, and a chest in a slot.
+    /// </summary>
+    public void Import(ArgsLogin upload, bool trusted)
     {
-        progress.Coins = upload.coins;
-        progress.Gems = Math.Max(0, upload.gems);
-        ImportStats(upload.stats);
-        ImportTimers(upload.rewards);
+        var matches = trusted ? int.MaxValue : Math.Clamp(upload.stats.gamesPlayed, 0, MaxImportedMatches);
+        ImportStats(upload.stats, trusted ? null : matches);
+        var chests = Tables.Chests.Where(chest => chest.Coins.Count > 0 && chest.Gems.Count > 0).ToList();
+        var eachMatch = Tables.Tours.Max(tour => tour.Coins[0])
+            + chests.Max(chest => chest.CurrencyCards * chest.Coins[^1]);
+        var mostCoins = Tables.Start.Coins + (long)matches * eachMatch;
+        var mostGems = Tables.Start.Gems + Enumerable.Range(1, Level - 1).Sum(Tables.Levels.LevelUpGems)
+            + matches * chests.Max(chest => chest.CurrencyCards * (long)chest.Gems[^1]);
+        progress.Coins = (int)Math.Min(upload.coins, mostCoins);
+        progress.Gems = (int)Math.Clamp(upload.gems, 0, mostGems);
+        ImportTimers(upload.rewards, matches);
         foreach (var owned in upload.items.sRewards)
             ImportItem(owned);
 
@@ -50,20 +61,28 @@ sealed partial class PlayerEconomy
     static DataRewards.Chest Timer(ChestType type, DateTime? due) =>
         new() { type = type.ToString(), unlocksAt = Pack(due) };
 
-    void ImportStats(DataStats uploaded)
+    /// <param name="matches">Null where the claim is trusted.</param>
+    void ImportStats(DataStats uploaded, int? matches)
     {
         var stats = progress.Stats;
-        stats.xp = Math.Max(0, uploaded.xp);
-        stats.gamesPlayed = Math.Max(0, uploaded.gamesPlayed);
-        stats.firstPlaces = Math.Max(0, uploaded.firstPlaces);
-        stats.longestWinningStreak = Math.Max(0, uploaded.longestWinningStreak);
-        stats.shots = Math.Max(0, uploaded.shots);
-        stats.holesInOne = Math.Max(0, uploaded.holesInOne);
-        stats.mapFalls = Math.Max(0, uploaded.mapFalls);
-        stats.chestsUnlocked = Math.Max(0, uploaded.chestsUnlocked);
+        var bestXp = Math.Max(Tables.Levels.Rows[1], Tables.Tours.Max(tour => tour.Xp[0]));
+        stats.xp = Bounded(uploaded.xp, bestXp);
+        stats.gamesPlayed = Bounded(uploaded.gamesPlayed, 1);
+        stats.firstPlaces = Math.Min(Bounded(uploaded.firstPlaces, 1), stats.gamesPlayed);
+        stats.longestWinningStreak = Math.Min(Bounded(uploaded.longestWinningStreak, 1), stats.firstPlaces);
+        stats.shots = Bounded(uploaded.shots, Rounds * PlayRules.MostStrokes);
+        stats.holesInOne = Bounded(uploaded.holesInOne, Rounds);
+        stats.mapFalls = Bounded(uploaded.mapFalls, Rounds * MaxFallsPerRound);
+        stats.chestsUnlocked = matches is null ? Math.Max(0, uploaded.chestsUnlocked)
+            : Math.Clamp(uploaded.chestsUnlocked, 0, matches.Value + 1);
+
+        int Bounded(int claimed, int eachMatch) =>
+            (int)Math.Clamp(claimed, 0, matches is { } count ? (long)count * eachMatch : int.MaxValue);
     }
 
-    void ImportTimers(DataRewards timers)
+    /// <summary>Every chest in a slot came from a match, and only one timer runs at a time.</summary>
+    /// <param name="matches">int.MaxValue where the claim is trusted.</param>
+    void ImportTimers(DataRewards timers, int matches)
     {
         Require.That(
             timers.chests.Length == DataRewards.SlotCount && timers.shopChests.Length == DataRewards.ShopChestCount
@@ -78,6 +97,19 @@ sealed partial class PlayerEconomy
             progress.ShopChestsDue[id] = Due(timer.unlocksAt, TimeSpan.FromHours(Tables.ShopChests[id].Hours));
         foreach (var (index, timer) in timers.chests.Index())
             progress.Slots[index] = ImportSlot(timer);
+
+        var claimed = 0L;
+        var running = false;
+        foreach (var (index, slot) in progress.Slots.Index())
+        {
+            if (slot is null || matches == int.MaxValue)
+                continue;
+            if (++claimed > matches + 1L)
+                progress.Slots[index] = null;
+            else if (slot.UnlocksAt is not null && running)
+                progress.Slots[index] = slot with { UnlocksAt = null };
+            running |= progress.Slots[index]?.UnlocksAt is not null;
+        }
     }
 
     Progress.Slot? ImportSlot(DataRewards.Chest timer)

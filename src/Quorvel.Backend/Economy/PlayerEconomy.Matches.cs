@@ -10,35 +10,51 @@ sealed partial class PlayerEconomy
     /// <summary>Generous, because the game's counts run on through tutorials and abandoned matches.</summary>
     const int MaxCount = 10_000;
 
+    /// <summary>What a device may claim to have played before it met the backend.</summary>
+    const int MaxImportedMatches = 1000;
+
+    /// <summary>A ball can fall only so often within a round's time.</summary>
+    const int MaxFallsPerRound = 30;
+
     static readonly int[] RateUsLevels = [3, 7];
 
     /// <summary>The fee charged; 0 when the tour is closed or too dear. An unfinished match is forfeited.</summary>
-    public int StartGame(int tourNumber)
+    public int StartGame(int tourNumber, string? requestId = null)
     {
         var tour = Tables.Tours[Require.InRange(tourNumber, 0, Tables.Tours.Count - 1, "The tour")];
         if (Level < tour.Level || !PayCoins(tour.Fee))
             return 0;
-        progress.Match = new Progress.OpenMatch(tourNumber, tour.Fee);
+        progress.Match = new Progress.OpenMatch(tourNumber, tour.Fee, now, requestId);
         return tour.Fee;
     }
 
     /// <summary>The coins given back.</summary>
-    public int AbandonGame(bool returnCoins)
+    /// <param name="start">
+    /// The request that opened the match to abandon, when the game may not know whether it did; any other match is
+    /// left open.
+    /// </param>
+    public int AbandonGame(bool returnCoins, string? start = null)
     {
+        if (start != null && progress.Match?.StartedBy != start)
+            return 0;
+
         var refund = returnCoins ? progress.Match?.Fee ?? 0 : 0;
         progress.Match = null;
         AddCoins(refund);
         return refund;
     }
 
-    public ResultGameFinished FinishGame(MatchReport report)
+    /// <param name="shortestMatch">A match that ends sooner earns the last place, whatever the game says.</param>
+    public ResultGameFinished FinishGame(MatchReport report, TimeSpan shortestMatch)
     {
         var match = progress.Match
             ?? throw new BackendException(ErrorCode.NoMatchInProgress, "There is no match to pay out.");
         var tour = Tables.Tours[match.Tour];
         var place = Require.InRange(report.position, 0, tour.Coins.Count - 1, "The position");
+        if (now - match.Started < shortestMatch)
+            place = tour.Coins.Count - 1;
         progress.Match = null;
-        CountMatch(report);
+        CountMatch(report, place);
 
         var level = Level;
         var xp = Tables.Levels.MatchXp(level, tour.Xp[place]);
@@ -63,7 +79,7 @@ sealed partial class PlayerEconomy
         };
     }
 
-    void CountMatch(MatchReport report)
+    void CountMatch(MatchReport report, int place)
     {
         var stats = progress.Stats;
         var holesInOne = Math.Min(Rounds, Require.InRange(report.holesInOne, 0, MaxCount, "The holes in one"));
@@ -72,7 +88,7 @@ sealed partial class PlayerEconomy
         stats.mapFalls = Amounts.Add(stats.mapFalls, Require.InRange(report.falls, 0, MaxCount, "The falls"));
         stats.gamesPlayed = Amounts.Add(stats.gamesPlayed, 1);
 
-        var won = report.position == 0;
+        var won = place == 0;
         stats.firstPlaces = Amounts.Add(stats.firstPlaces, won ? 1 : 0);
         progress.WinningStreak = won ? progress.WinningStreak + 1 : 0;
         stats.longestWinningStreak = Math.Max(stats.longestWinningStreak, progress.WinningStreak);

@@ -32,5 +32,7 @@ sealed class Progress
     /// <param name="UnlocksAt">Null until its timer is started.</param>
     public sealed record Slot(ChestType Type, DateTime? UnlocksAt);
 
-    public sealed record OpenMatch(int Tour, int Fee);
+    /// <param name="Started">When it was paid for; null in matches that were stored before this was kept.</param>
+    /// <param name="StartedBy">The id of the request that opened it, so that a refund can name its match.</param>
+    public sealed record OpenMatch(int Tour, int Fee, DateTime? Started = null, string? StartedBy = null);
 }

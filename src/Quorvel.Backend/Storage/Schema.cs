@@ -56,6 +56,15 @@ static class Schema
         CREATE INDEX coupons_by_name ON coupons ("couponName");
         CREATE TABLE configuration (id TEXT PRIMARY KEY, "appVersion" TEXT, "isConsoleEnabled" BIGINT);
         """,
+        """
+        CREATE TABLE rate_counts (
+            what TEXT NOT NULL, who TEXT NOT NULL, minute BIGINT NOT NULL, taken BIGINT NOT NULL,
+            PRIMARY KEY (what, who));
+        CREATE INDEX rate_counts_by_minute ON rate_counts (minute);
+        ALTER TABLE files ADD COLUMN stored BIGINT NOT NULL DEFAULT 0;
+        CREATE INDEX files_by_owner ON files (owner, folder, stored);
+        CREATE TABLE health (server TEXT PRIMARY KEY, checked BIGINT NOT NULL);
+        """,
     ];
 
     public static Task Upgrade(Database database) => database.Write(async sql =>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -19,7 +18,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scenes;
     readonly ModelPictures models;
     readonly UiPass ui;
-    readonly PaceKeeper? pace;
+    readonly bool isSoftware;
     ShadowMap? shadows;
     Node? drawnScene;
 
@@ -31,51 +30,48 @@ public sealed class FrameRenderer : IDisposable
         scenes = new SceneRenderer(gl, assets);
         models = new ModelPictures(gl, assets, scenes);
         ui = new UiPass(gl, models);
-        pace = gl.IsSoftware() ? new PaceKeeper() : null;
+        isSoftware = gl.IsSoftware();
     }
 
     /// <inheritdoc cref="SceneRenderer.TriangleCount"/>
     public int TriangleCount => scenes.TriangleCount;
 
-    /// <inheritdoc cref="PaceKeeper"/>
-    public bool IsSaving => pace is { IsSaving: true };
+    /// <summary>
+    /// Whether the 3D scene is drawn without multisampling, and its edges smoothed by a filter instead. Without a
+    /// graphics card, multisampling doubles the cost of a frame for edges that look much the same.
+    /// </summary>
+    public bool IsSaving => isSoftware;
 
     /// <summary>Draws the frame and puts it on the screen.</summary>
     public void Show(App app)
     {
-        long start = Stopwatch.GetTimestamp();
         models.MayLag = true;
-        bool isInSpace = Draw(app);
+        Draw(app);
         models.MayLag = false;
         window.Present();
-        if (isInSpace)
-            pace?.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    /// <summary>
-    /// Draws the frame in full, however long that takes. Gives whether a 3D scene is part of the picture.
-    /// </summary>
-    public bool Draw(App app)
+    /// <summary>Draws the frame in full, however long that takes.</summary>
+    public void Draw(App app)
     {
         using var scope = app.Enter();
         if (Scenes.Root != drawnScene)
             BeginScene();
 
         var place = window.Viewport;
+        PassClock.BeginFrame(gl);
         ui.Prepare(place.Height);
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        gl.Disable(GLEnum.ScissorTest);
-        gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
-        gl.Clear((uint)GLEnum.ColorBufferBit);
         var camera = ui.CoversScreen ? null : Camera.Main;
+        ClearWindow(place, isCovered: camera != null);
+        PassClock.End(gl, "window clear");
         if (camera != null)
             scenes.Draw(camera, shadows ??= new ShadowMap(gl, assets, ShadowTexels), framebuffer: 0, place, IsSaving);
         ui.Draw(place.X, place.Y, place.Width, place.Height);
+        PassClock.End(gl, "interface");
 
         assets.EndFrame();
         scenes.EndFrame();
         models.EndFrame();
-        return camera != null;
     }
 
     /// <summary>Saves what has been drawn, and not yet presented, as a PNG.</summary>
@@ -102,6 +98,37 @@ public sealed class FrameRenderer : IDisposable
         assets.Dispose();
     }
 
+    /// <summary>Paints the bars beside the picture, and the picture's place too unless a 3D scene will cover it.</summary>
+    void ClearWindow(Viewport place, bool isCovered)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
+        var (width, height) = window.PixelSize;
+        if (!isCovered)
+        {
+            gl.Disable(GLEnum.ScissorTest);
+            gl.Clear((uint)GLEnum.ColorBufferBit);
+            return;
+        }
+
+        gl.Enable(GLEnum.ScissorTest);
+        ReadOnlySpan<Viewport> bars =
+        [
+            new(0, 0, place.X, height),
+            new(place.X + place.Width, 0, width - place.X - place.Width, height),
+            new(place.X, 0, place.Width, place.Y),
+            new(place.X, place.Y + place.Height, place.Width, height - place.Y - place.Height),
+        ];
+        foreach (var bar in bars)
+        {
+            if (bar.Width <= 0 || bar.Height <= 0)
+                continue;
+            gl.Scissor(bar.X, bar.Y, (uint)bar.Width, (uint)bar.Height);
+            gl.Clear((uint)GLEnum.ColorBufferBit);
+        }
+        gl.Disable(GLEnum.ScissorTest);
+    }
+
     void BeginScene()
     {
         ForgetScene();
@@ -110,7 +137,6 @@ public sealed class FrameRenderer : IDisposable
         // Before the new scene's buffers are made, or they would come on top of all that building it has left over.
         if (!isFirst)
             ProcessMemory.GiveBack();
-        pace?.BeginScene();
         assets.Prepare(Stage.Current);
         scenes.Rehearse(drawnScene.FindAll<MeshRenderer>().Where(renderer => !renderer.IsRunning));
     }

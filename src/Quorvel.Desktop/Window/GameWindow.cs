@@ -9,6 +9,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Quorvel Tour";
 
+    const string NoDisplay = "Quorvel Tour needs a display, and found none.";
+
     const int SmallestHeight = 320;
 
     /// <summary>Leaves room for the title bar, which the display's usable area does not.</summary>
@@ -110,8 +112,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "quorvel.tour");
         // The click that brings the window to the front counts as a tap too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        string? drivers = DriverChoice.Video(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux());
+        bool chosenOutside = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER"));
+        if (drivers == "" && !chosenOutside)
+            throw new LaunchException(NoDisplay);
+        if (drivers != null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("Quorvel Tour needs a display, and found none.");
+            throw new LaunchException(NoDisplay);
     }
 
     static int HeightThatFits()

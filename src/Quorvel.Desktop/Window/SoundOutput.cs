@@ -18,6 +18,8 @@ sealed unsafe class SoundOutput : IDisposable
     public SoundOutput(AudioMixer source)
     {
         mixer = new GCHandle<AudioMixer>(source);
+        if (DriverChoice.Sound(DriverChoice.ReadSoundCards(), OperatingSystem.IsLinux()) is { } drivers)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
         stream = Open();
         if (stream != null)
             return;

@@ -20,7 +20,7 @@ sealed partial class Rehearsal
     readonly int mask;
 
     int step;
-    int stillSteps;
+    Pin pin;
     float speed;
     Vector3 moved;
 
@@ -85,7 +85,7 @@ sealed partial class Rehearsal
         triggersBefore.AddRange(ball.Triggers);
         FeelZones();
         ball.Force = Vector3.Zero;
-        stillSteps = 0;
+        pin.Free(position);
     }
 
     /// <summary>One physics step, in the ball's own order. Null while the stroke goes on.</summary>
@@ -103,10 +103,11 @@ sealed partial class Rehearsal
             return Ending.Fell;
 
         var slope = grounded ? ground.Normal.AngleTo(Vector3.Up) : 0;
-        stillSteps = ownSpeed < player.canDragAtSpeed ? stillSteps + 1 : 0;
+        var isSlow = ownSpeed < player.canDragAtSpeed;
+        pin.Step(ball.Position, isSlow && ball.Solids.Count > 0, !inWater);
         var isFree = grounded && (!isPulled || slope > BallController.SteepAngle);
         var isFlat = slope <= BallController.FlatAngle;
-        if (stillSteps > 0 && (isFree || stillSteps * Time.Step > BallController.PinnedSeconds))
+        if (isSlow && isFree || pin.IsPinned)
         {
             if (mayRest)
                 return Ending.Rested;
@@ -117,8 +118,10 @@ sealed partial class Rehearsal
         if (grounded)
             BallController.SetWallsDead(walls, ground.Placement.LayerBit == 1 << Layers.Wall);
         ball.Mass = grounded ? player.groundMass : player.flyingMass;
-        (ball.Drag, ball.AngularDrag) = player.DragsFor(
-            new Footing(inWater, grounded, inMaterial, isDownhill, RollsDown: !isFlat && moved.Y <= 0, zoneDrags));
+        var footing = new Footing(
+            inWater, grounded, inMaterial, isDownhill, RollsDown: !isFlat && moved.Y <= 0, zoneDrags, slope, isPulled);
+        (ball.Drag, ball.AngularDrag) = player.DragsFor(footing);
+        ball.Resistance = BallController.ResistanceFor(footing, ball.Velocity);
 
         step++;
         ShowMovers();

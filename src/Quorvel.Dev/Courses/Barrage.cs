@@ -128,6 +128,7 @@ public sealed class Barrage
         ];
         var details = signs.Where(sign => sign.Holds).Select(sign => $", {sign.Text}");
         return $"at {Places.Text(ball.Node.Position)}, going {ball.rb.Velocity.Length():0.0} u/s"
+            + $" on ground of {ball.groundAngle:0.0}°"
             + string.Concat(details);
     }
 

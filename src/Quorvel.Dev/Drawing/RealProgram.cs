@@ -14,7 +14,7 @@ public sealed class RealProgram : IDisposable
     readonly string? display;
 
     /// <param name="display">The value for <c>DISPLAY</c>; null for none.</param>
-    public RealProgram(string? display, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+    public RealProgram(string? display, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
         this.display = display;
         string program = Path.Combine(AppContext.BaseDirectory, "Quorvel.Desktop.dll");

@@ -19,6 +19,7 @@ public sealed partial class GameDriver
             data.enemyAvatars = Rivals.ToDictionary(name => name, name => data.GetEnemyIcon(name).iconSprite!);
             data.levelFamilyName = data.lastMapPlayed;
             data.roundEnd = true;
+            MainMenuManager.OweResult();
             Scenes.Load(SceneIndex.MainMenu);
         });
         Frame();

@@ -20,5 +20,12 @@ sealed class StartUpPictures : IGallerySet
         game.SetLink(false);
         game.Wait(1);
         viewer.Look(game, "connection-lost");
+
+        // Nothing listens on the loopback's discard port.
+        using var alone = new GameDriver(
+            viewer.Options.AsReturningPlayer() with { Server = new Uri("https://127.0.0.1:9") });
+        alone.Until(() => LoadingManager.Instance?.loginTroubleText.Active == true, "the reason");
+        alone.UntilUncovered();
+        viewer.Look(alone, "server-unreachable");
     }
 }

@@ -38,7 +38,9 @@ sealed class PlaysCheck : ILintCheck
         var fit = new PlayFit();
         return from file in files.Order()
                let play = PlayFile.Decode(File.ReadAllBytes(file))
-               let problem = play != null ? fit.ProblemOf(play) : "cannot be read"
+               let problem = play == null ? "cannot be read"
+                   : PlayRules.Fault(play) is { } fault ? "breaks the rules: " + fault
+                   : fit.ProblemOf(play)
                where problem != null
                select $"The play {Path.GetFileNameWithoutExtension(file)} {problem}";
     }

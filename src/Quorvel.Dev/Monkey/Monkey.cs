@@ -1,10 +1,14 @@
 namespace Quorvel.Dev;
 
-/// <summary>Plays at random, and notes every exception, dead end and negative balance.</summary>
+/// <summary>
+/// Plays at random, and notes every exception, dead end, negative balance and spinner that offers no way out; on a
+/// faulty line to a real server, also every home screen that differs from the server.
+/// </summary>
 public sealed class Monkey
 {
     const float DeadEndSeconds = 120;
     const float SuspectSeconds = 5;
+    const float LongestSpinnerSeconds = 60;
 
     static readonly string[] Words =
         ["Ann", "Ёжик", "<size=300>big", "' OR 1=1 --", "../../x", "12345", " ", new('W', 300)];
@@ -20,17 +24,20 @@ public sealed class Monkey
     readonly SortedSet<string> scenes = [];
     readonly SortedDictionary<string, int> taps = new(StringComparer.Ordinal);
     readonly List<string> findings = [];
+    readonly ServerCheck? check;
     float keenness = Keennesses[1];
     string place = "";
     double placeSince;
     double? linkBackAt;
+    double? spinnerSince;
     int exceptions;
     int deadEnds;
     int negativeBalances;
 
-    Monkey(GameDriver game, int seed)
+    Monkey(GameDriver game, int seed, ServerCheck? check, float restarts)
     {
         this.game = game;
+        this.check = check;
         chance = new Random(seed);
         habits =
         [
@@ -44,7 +51,7 @@ public sealed class Monkey
             (0.6f, () => game.Skip(TimeSpan.FromHours(9 * chance.NextDouble()))),
             (0.3f, Minimise),
             (0.3f, LoseTheLink),
-            (0.2f, Restart),
+            (restarts, Restart),
         ];
     }
 
@@ -52,21 +59,55 @@ public sealed class Monkey
     bool MayBeStuck => game.Seconds - placeSince > SuspectSeconds;
 
     /// <summary>Odd seeds play a newcomer, even seeds someone who can afford every tour.</summary>
-    public static MonkeyReport Play(int seed, double minutes, bool noBackend)
+    /// <summary>The weight of a restart among the monkey's habits, unless it is told otherwise.</summary>
+    public const float Restarts = 0.2f;
+
+    public static MonkeyReport Play(int seed, double minutes, bool noBackend, float restarts = Restarts)
     {
-        var options = new DriverOptions { Seed = seed, NoBackend = noBackend };
-        var rich = options.AsReturningPlayer()
-            .WithPref(ScoreManager.Key.Coins, 50_000)
-            .WithPref(ScoreManager.Key.Gems, 2_000)
-            .WithPref(ScoreManager.Key.Xp, 200_000);
-        using var game = new GameDriver(seed % 2 == 0 ? rich : options);
-        return Play(game, seed, minutes);
+        using var game = new GameDriver(Player(seed, new DriverOptions { Seed = seed, NoBackend = noBackend }));
+        return Play(game, seed, minutes, restarts: restarts);
+    }
+
+    /// <summary>
+    /// Against the real server on loopback, through a <see cref="FaultyLine"/>, checking the home screen against the
+    /// server whenever the game comes back to it.
+    /// </summary>
+    /// <param name="restarts">The weight of a restart among the monkey's habits.</param>
+    public static MonkeyReport PlayOnAFaultyLine(int seed, double minutes, float restarts = Restarts)
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvel-monkey-");
+        try
+        {
+            // The driver plays faster than the server's clock runs: with a shortest match, every match would pay last.
+            using var server = new ServerProcess(
+                folder.FullName, options: ["--accept-uploaded-progress", "--shortest-match", "0"]);
+            var line = new FaultyLine(seed);
+            var options = new DriverOptions
+            {
+                Seed = seed,
+                Server = server.Address,
+                Configure = game => game with { Trust = server.CertificateFile, Intercept = line.Wrap },
+            };
+            using var game = new GameDriver(Player(seed, options));
+            var check = new ServerCheck(line);
+            var report = Play(game, seed, minutes, check, restarts);
+            return report with
+            {
+                Checks = check.Comparisons,
+                Faults = new(line.Refused, line.Lost, line.Delayed),
+            };
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>Plays on from wherever the game stands.</summary>
-    public static MonkeyReport Play(GameDriver game, int seed, double minutes)
+    public static MonkeyReport Play(
+        GameDriver game, int seed, double minutes, ServerCheck? check = null, float restarts = Restarts)
     {
-        var monkey = new Monkey(game, seed);
+        var monkey = new Monkey(game, seed, check, restarts);
         for (var end = game.Seconds + minutes * 60; game.Seconds < end;)
         {
             monkey.Act();
@@ -78,6 +119,13 @@ public sealed class Monkey
             monkey.findings);
     }
 
+    /// <summary>Odd seeds play a newcomer, even seeds someone who can afford every tour.</summary>
+    static DriverOptions Player(int seed, DriverOptions options) => seed % 2 != 0 ? options : options
+        .AsReturningPlayer()
+        .WithPref(ScoreManager.Key.Coins, 50_000)
+        .WithPref(ScoreManager.Key.Gems, 2_000)
+        .WithPref(ScoreManager.Key.Xp, 200_000);
+
     void Act()
     {
         // Left to chance alone, it would abandon every match and never see a result or a chest.
@@ -85,7 +133,7 @@ public sealed class Monkey
             keenness = Pick(Keennesses);
 
         var urge = chance.NextSingle();
-        if (game.Ball is { } ball && urge < keenness && !game.Shows("Continue"))
+        if (game.Ball is { } ball && !IsIdle(ball) && urge < keenness && !game.Shows("Continue"))
             PlayGolf(ball);
         else if (game.Scene == "Loading" && urge < keenness)
             game.Wait(0.5f);
@@ -96,6 +144,11 @@ public sealed class Monkey
 
         game.Wait(0.5f * chance.NextSingle());
     }
+
+    /// <summary>
+    /// It rests and cannot be shot, as while the tutorial asks for a name: the way on is elsewhere on the screen.
+    /// </summary>
+    bool IsIdle(BallState ball) => !ball.CanShoot && game.Read(() => BallController.Instance is { isMoving: false });
 
     void PlayGolf(BallState ball)
     {
@@ -148,6 +201,8 @@ public sealed class Monkey
 
     void Tap(ControlState control)
     {
+        if (control.Name == "CancelRequest")
+            check?.Expect();
         taps[control.Name] = taps.GetValueOrDefault(control.Name) + 1;
         game.Tap(new Vector2(control.X, control.Y));
     }
@@ -189,6 +244,21 @@ public sealed class Monkey
         }
 
         LookForADeadEnd();
+        LookForAStuckSpinner();
+        if (check != null)
+            check.Look(game).ToList().ForEach(difference => Note("The home screen differs from the server: " + difference));
+    }
+
+    void LookForAStuckSpinner()
+    {
+        var isSpinning = game.Read(() => LoadingOverlay.Instance is { IsShown: true, dialog.Active: false });
+        if (!isSpinning)
+            spinnerSince = null;
+        else if ((spinnerSince ??= game.Seconds) < game.Seconds - LongestSpinnerSeconds)
+        {
+            Note($"A spinner has turned for {LongestSpinnerSeconds} s without a way out.");
+            spinnerSince = null;
+        }
     }
 
     void LookForADeadEnd()

@@ -10,4 +10,13 @@ public sealed record MonkeyReport(
     int NegativeBalances,
     IReadOnlyList<string> Scenes,
     IReadOnlyDictionary<string, int> Taps,
-    IReadOnlyList<string> Findings);
+    IReadOnlyList<string> Findings)
+{
+    /// <summary>How often the home screen was held against the server, on a faulty line.</summary>
+    public int Checks { get; init; }
+
+    /// <summary>What the faulty line did, if there was one.</summary>
+    public LineFaults? Faults { get; init; }
+}
+
+public sealed record LineFaults(int Refused, int Lost, int Delayed);

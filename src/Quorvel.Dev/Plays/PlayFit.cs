@@ -14,6 +14,9 @@ public sealed class PlayFit
 
     const float PipeReach = 1.5f;
 
+    /// <summary>A ghost that holes sooner after GO than this has all but skipped the round.</summary>
+    public const float EarliestHoleIn = 2;
+
     readonly Vector3 tee = Scenes.FindTagged(Tags.PlayerPrefab)!.Position;
     readonly Vector3 cup = Scenes.FindAll<ResetPos>().Last(zone => zone.isHole).Node.Position;
 
@@ -30,6 +33,8 @@ public sealed class PlayFit
             return "is empty";
         if (Vector3.Distance(path[0], tee) > TeeTolerance)
             return $"starts at {Places.Text(path[0])}, away from the tee";
+        if (play.playTime < EarliestHoleIn)
+            return $"holes {play.playTime:0.00} s after GO, sooner than {EarliestHoleIn} s";
         if (Vector3.Distance(path[^1], cup) > CupTolerance)
             return $"ends at {Places.Text(path[^1])}, outside the cup";
 

@@ -20,8 +20,9 @@ static class LoadRun
         var servers = new List<ServerProcess>();
         try
         {
-            // Every player comes from the one loopback address.
-            string[] options = ["--test-store", "--logins-per-minute", $"{2 * playerCount}"];
+            // Every player comes from the one loopback address, and plays its matches as fast as the server answers.
+            string[] options =
+                ["--test-store", "--logins-per-minute", $"{2 * playerCount}", "--shortest-match", "0"];
             while (servers.Count < serverCount)
                 servers.Add(new ServerProcess(folder.FullName, database, operatorKey: null, options));
 

@@ -20,10 +20,16 @@ public sealed class TemporaryPostgres : IDisposable
         Run(
             Tool("initdb"), RunAs, "-D", Cluster,
             "-U", "quorvel", "-A", "trust", "-E", "UTF8", "--no-locale", "--no-sync");
-        Run(
-            Tool("pg_ctl"), RunAs, "start", "-w", "-D", Cluster, "-l", Path.Combine(folder, "log"),
-            "-o", $"-k {folder} -c listen_addresses='' -c max_connections=300");
+        Start();
     }
+
+    /// <summary>After <see cref="Stop"/>, with the databases as they were.</summary>
+    public void Start() => Run(
+        Tool("pg_ctl"), RunAs, "start", "-w", "-D", Cluster, "-l", Path.Combine(folder, "log"),
+        "-o", $"-k {folder} -c listen_addresses='' -c max_connections=300");
+
+    /// <summary>At once, as in a crash.</summary>
+    public void Stop() => Run(Tool("pg_ctl"), RunAs, "stop", "-w", "-m", "immediate", "-D", Cluster);
 
     string Cluster => Path.Combine(folder, "cluster");
 
@@ -41,7 +47,7 @@ public sealed class TemporaryPostgres : IDisposable
 
     public void Dispose()
     {
-        Run(Tool("pg_ctl"), RunAs, "stop", "-w", "-m", "immediate", "-D", Cluster);
+        Stop();
         Directory.Delete(folder, recursive: true);
     }
 

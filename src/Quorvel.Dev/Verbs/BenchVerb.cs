@@ -12,12 +12,16 @@ sealed class BenchVerb : IVerb
         new("--alone") { Description = "Without opponents, for holes that have no plays yet." };
     readonly Option<bool> framesOnly =
         new("--frames-only") { Description = "Leave out the figures of the game as a process." };
+    readonly Option<bool> passes = new("--passes")
+    {
+        Description = "Also time each pass of the frames, waiting for the driver after each one, which slows them.",
+    };
 
     public Command Describe()
     {
         var command = new Command("bench", "Have the bot play each tour's heaviest hole in a window, and time it.")
         {
-            which, alone, framesOnly,
+            which, alone, framesOnly, passes,
         };
         command.SetAction(Run);
         return command;
@@ -25,6 +29,7 @@ sealed class BenchVerb : IVerb
 
     int Run(ParseResult arguments)
     {
+        PassClock.IsOn = arguments.GetValue(passes);
         using var process = arguments.GetValue(framesOnly) ? null : new ProcessBench();
         double? firstFrameMs = process?.FirstFrameMs();
 
@@ -35,8 +40,11 @@ sealed class BenchVerb : IVerb
         {
             var heaviest = tour.MaxBy(hole => hole.TeeCpuMs)!;
             bool isAlone = arguments.GetValue(alone) || tour.Key == Tour.NONE;
+            PassClock.Take();
             played.Add((heaviest.Level, HoleBench.Play(heaviest.Level, isAlone)));
             Console.Error.WriteLine($"{heaviest}, {played[^1].Figures}");
+            if (PassClock.IsOn)
+                Console.Error.WriteLine(string.Join('\n', PassClock.Take().Select(cost => $"  {cost}")));
         }
 
         var (slowest, figures) = played.MinBy(entry => entry.Figures.Fps);
@@ -86,8 +94,9 @@ sealed class BenchVerb : IVerb
             LogicMs: <= 1,
             BytesPerFrame: <= 2048,
             LevelLoadMs: <= 500,
-            FirstFrameMs: null or <= 1000,
-            PeakRssMb: null or <= 350,
+            FirstLevelLoadMs: <= 500,
+            FirstFrameMs: null or <= 500,
+            PeakRssMb: null or <= 300,
             PacedFps: null or >= 59,
             LoopBusy: null or <= 0.8,
         };

@@ -5,10 +5,10 @@ namespace Quorvel.Dev;
 sealed class CoursesVerb : IVerb
 {
     readonly Argument<string?> which = LevelOptions.Which();
-    readonly Option<int> seed = LevelOptions.Seed();
+    readonly Option<int?> seed = new("--seed") { Description = "One seed gives one run. A fresh one by default." };
     readonly Option<int> threads = LevelOptions.Threads();
     readonly Option<int> strokes =
-        CommonOptions.Count("--strokes", "Random strokes a hole.", 200, most: 1_000_000, least: 0);
+        CommonOptions.Count("--strokes", "Random strokes a hole.", 1000, most: 1_000_000, least: 0);
     readonly Option<bool> diary =
         new("--diary") { Description = "Tell on standard error how the bot played each hole." };
 
@@ -25,7 +25,10 @@ sealed class CoursesVerb : IVerb
     int Run(ParseResult arguments)
     {
         var levels = Holes.Named(arguments.GetValue(which))!;
-        var (firstSeed, randomStrokes) = (arguments.GetValue(seed), arguments.GetValue(strokes));
+        // A place where balls go wrong may be hit once in thousands of strokes, so each run looks somewhere new.
+        var firstSeed = arguments.GetValue(seed) ?? Random.Shared.Next(1, 1_000_000);
+        var randomStrokes = arguments.GetValue(strokes);
+        Console.Error.WriteLine($"Seed {firstSeed}.");
         var layouts = new Dictionary<string, string>();
         var sound = 0;
         CourseReport Check(string level) => CourseCheck.Run(level, randomStrokes, firstSeed);

@@ -34,6 +34,8 @@ public sealed partial class Body : Component
 
     public ref float AngularDrag => ref state.AngularDrag;
 
+    public ref float Resistance => ref state.Resistance;
+
     /// <summary>What the ball lay on in the last step.</summary>
     public Collider? Support => state.Support?.Collider;
 

@@ -44,5 +44,6 @@ public static class Prefs
     }
 
     /// <summary>Writes any change to disk now, for when another file or a server must not get ahead of it.</summary>
-    public static void Save() => Store.Save();
+    /// <returns>Whether every change so far is on disk.</returns>
+    public static bool Save() => Store.Save();
 }

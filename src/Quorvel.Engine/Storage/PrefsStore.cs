@@ -35,20 +35,23 @@ sealed class PrefsStore : EngineModule
             SaveSoon();
     }
 
-    public void Save()
+    /// <returns>Whether every change so far is on disk.</returns>
+    public bool Save()
     {
         if (saveAt == null)
-            return;
+            return true;
 
         saveAt = null;
         try
         {
             PrefsFile.Write(path, Values);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be saved: {exception.Message}");
             SaveSoon();
+            return false;
         }
     }
 

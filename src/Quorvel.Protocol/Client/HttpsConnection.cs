@@ -73,11 +73,9 @@ public sealed class HttpsConnection : IBackendConnection
         catch (Exception failure)
             when (failure is HttpRequestException or OperationCanceledException or ObjectDisposedException)
         {
-            throw new BackendException(
-                ErrorCode.ConnectionError,
-                failure.InnerException is AuthenticationException
-                    ? "The server's certificate is not trusted."
-                    : "The server could not be reached.");
+            throw failure.InnerException is AuthenticationException
+                ? new BackendException(ErrorCode.UntrustedServer, "The server's certificate is not trusted.")
+                : new BackendException(ErrorCode.ConnectionError, "The server could not be reached.");
         }
     }
 }

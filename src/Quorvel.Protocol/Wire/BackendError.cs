@@ -6,6 +6,9 @@ public enum ErrorCode
     ConnectionError = 1,
     InternalServerError = 2,
     TooManyRequests = 3,
+
+    /// <summary>The server's certificate is not the one trusted. Only the game's side of the link says this.</summary>
+    UntrustedServer = 4,
     InvalidParams = 1000,
     RequestTooLarge = 1001,
     NotFound = 1002,
@@ -29,8 +32,11 @@ public enum ErrorCode
 public sealed record BackendError(ErrorCode Code, string Message)
 {
     /// <summary>The backend has refused, and would refuse the same request again.</summary>
-    public bool IsFinal() => Code is not (ErrorCode.ConnectionError or ErrorCode.InternalServerError
+    public bool IsFinal() => !IsLinkDown() && Code is not (ErrorCode.InternalServerError
         or ErrorCode.TooManyRequests or ErrorCode.CloudScriptExecutionTimeLimitExceeded);
+
+    /// <summary>The server was not heard at all, so nothing else can be sent to it either.</summary>
+    public bool IsLinkDown() => Code is ErrorCode.ConnectionError or ErrorCode.UntrustedServer;
 }
 
 public sealed class BackendException(ErrorCode code, string message) : Exception(message)

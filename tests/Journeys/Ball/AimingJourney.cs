@@ -45,6 +45,27 @@ public class AimingJourney
     }
 
     [Fact]
+    public void FullStrokesStrayEitherWayWithinTheClubsSpread()
+    {
+        using var game = Open();
+        game.Do(() => BallController.i.club!.enableClassicAccuracy = false);
+        var spread = game.Read(() => BallController.i.SpreadOf(BallController.i.FullForce));
+
+        var headings = Enumerable.Range(0, 20).Select(_ =>
+        {
+            game.Do(() => BallController.i.PlaceAt(Tee));
+            game.UntilPlayable();
+            game.Pull(0, -430);
+            return game.Read(() => BallController.i.rb.Velocity.Flat.Yaw);
+        }).ToList();
+
+        var (mean, reach) = (headings.Average(), 1.5f * spread + 0.5f);
+        var told = $"A spread of {spread}° gave {string.Join(" ", headings)}";
+        Assert.All(headings, heading => Assert.InRange(heading - mean, -reach, reach));
+        Assert.True(spread > 1 && headings.Max() - headings.Min() > spread, told);
+    }
+
+    [Fact]
     public void OnlyAHeldPullFromTheRestingBallFires()
     {
         using var game = Open();

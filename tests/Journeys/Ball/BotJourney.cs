@@ -4,17 +4,20 @@ namespace Quorvel.Journeys;
 
 public class BotJourney
 {
-    const int FewRandomStrokes = 12;
+    const int FewRandomStrokes = 40;
 
     [Fact]
     public void TheBotHolesEveryLevelAndNoBallEscapesOrSticks()
     {
+        // Each run looks somewhere new: the few strokes of one seed would only ever find the same places.
+        var seed = Random.Shared.Next(1, 1_000_000);
         var reports = Holes
             .InParallel([.. Holes.All, "TestLevel"], Environment.ProcessorCount, level =>
-                CourseCheck.Run(level, FewRandomStrokes, seed: 1))
+                CourseCheck.Run(level, FewRandomStrokes, seed))
             .ToList();
 
-        Assert.Empty(reports.SelectMany(report => report.Problems.Select(problem => $"{report.Name}: {problem}")));
+        Assert.Empty(reports.SelectMany(report =>
+            report.Problems.Select(problem => $"{report.Name}, seed {seed}: {problem}")));
         Assert.Distinct(reports.Select(report => report.Layout));
     }
 
@@ -72,6 +75,11 @@ public class BotJourney
         Assert.Equal(16, shelf.FilesOf(level).Length);
         Assert.Equal(4, shelf.ReadDifficultyIndex()!.GetPlaysCountByDifficulty(level, PlayDifficulty.HARD));
         Assert.All(plays, play => Assert.InRange(play.waitedTimes[0], 2, 7));
+        game.Practise(level);
+        var hasty = plays[0].Copy();
+        hasty.playTime = 1.9f;
+        Assert.Null(game.Read(() => new PlayFit().ProblemOf(plays[0])));
+        Assert.Equal("holes 1.90 s after GO, sooner than 2 s", game.Read(() => new PlayFit().ProblemOf(hasty)));
         game.Practise(other);
         Assert.NotNull(game.Read(() => new PlayFit().ProblemOf(plays[0])));
     }

@@ -63,6 +63,23 @@ public class ResetJourney
         Assert.Equal(0, Vector3.Distance(Tee, game.UntilPlayable()), 0.01f);
     }
 
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(3, false)]
+    [InlineData(4.5f, false)]
+    [InlineData(0, true)]
+    public void ASlowBallOnGentleGroundComesToRestSoon(float slope, bool onIce)
+    {
+        // Drag alone keeps such a ball rolling down a gentle slope for ever, and a downhill zone's for long.
+        using var game = OpenWithout(() =>
+            [Floor(120, 120).Turned(slope, 0, 0), onIce ? Strip(new DownhillTrigger(), 0, 40) : null]);
+        game.Strike(1.5f);
+        var from = game.Read(() => GameManager.i.matchTime);
+
+        game.UntilPlayable();
+        Assert.InRange(game.Read(() => GameManager.i.matchTime) - from, 0, 4);
+    }
+
     [Fact]
     public void ABallThatIsNeverLetGoIsPutBack()
     {

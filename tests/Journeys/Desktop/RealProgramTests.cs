@@ -60,8 +60,9 @@ public sealed class RealProgramTests : IDisposable
         var continueButton = new Vector2(Screen.Centre.X, 568);
         var ball = new Vector2(Screen.Centre.X, Screen.Height * new OrbitCamera().TargetHeightOnScreen);
         using var display = new VirtualDisplay(width: 700, height: 520);
+        // The machine's own sound drivers, in a shell without a runtime folder, as under a service or sudo.
         using var game = new RealProgram(
-            display.Name, ["--verbose", "--data", folder.FullName], ("SDL_AUDIO_DRIVER", "dummy"));
+            display.Name, ["--verbose", "--data", folder.FullName], ("XDG_RUNTIME_DIR", null));
         game.UntilScene("OnBoarding");
 
         // Keys and clicks that come before their moment fall on nothing, so each is simply repeated until it has told.
@@ -79,6 +80,8 @@ public sealed class RealProgramTests : IDisposable
 
         Assert.StartsWith("Zed", StoredName());
         Assert.NotEqual(0, StoredShots());
+        game.AskToEnd();
+        Assert.DoesNotContain(game.UntilExit().Lines, IsALibrarysLine);
     }
 
     [Fact]
@@ -183,6 +186,10 @@ public sealed class RealProgramTests : IDisposable
             new RealProgram(display.Name, ["--data", folder.FullName], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         AssertRefused(game, "needs OpenGL 3.3");
     }
+
+    /// <summary>What the libraries behind SDL's drivers say when a driver cannot work here.</summary>
+    static bool IsALibrarysLine(string line) =>
+        line.StartsWith("ALSA lib") || line.Contains("XDG_RUNTIME_DIR") || line.StartsWith("error:");
 
     static void AssertRefused(RealProgram program, string expected)
     {

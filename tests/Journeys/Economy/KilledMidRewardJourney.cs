@@ -1,7 +1,8 @@
 namespace Quorvel.Journeys;
 
 /// <summary>
-/// Killed at any frame of a reward, the game comes back with all of it or none of it, and the same of its cost.
+/// Killed at any frame of a reward, the game comes back with all of it or none of it, and the same of its cost. A match
+/// that has been played is paid in full.
 /// </summary>
 public class KilledMidRewardJourney
 {
@@ -19,11 +20,7 @@ public class KilledMidRewardJourney
         },
         ["a shop item"] = game => game.TapThrough("Shop", "Buy Tornado", "Pay"),
         ["the gift"] = game => game.TapThrough("DailyGift", "Collect"),
-        ["a match"] = game =>
-        {
-            game.EndMatchIn(place: 0);
-            game.SkipResult();
-        },
+        ["a match"] = game => game.SkipResult(),
     };
 
     public static MatrixTheoryData<string, bool> Cases => new(Rewards.Keys, [false, true]);
@@ -40,12 +37,17 @@ public class KilledMidRewardJourney
         if (withBackend)
             EnterMatch(game);
         var before = Goods(game);
+        var isPlayed = reward == "a match";
+        if (isPlayed)
+            game.EndMatchIn(place: 0);
 
         using var kills = new KillPoints(game);
         Rewards[reward](game);
         game.Wait(3);
 
-        Assert.Equal([before, Goods(game)], kills.Outcomes(Goods));
+        var after = Goods(game);
+        Assert.NotEqual(before, after);
+        Assert.Equal(isPlayed ? [after] : [before, after], kills.Outcomes(Goods));
     }
 
     /// <summary>The backend pays only for a match that it has taken the fee for.</summary>

@@ -47,6 +47,43 @@ public class WholeMatchTests
     }
 
     [Fact]
+    public void AHoledPlayerIsTheThirdFinisherAndEveryUnfinishedGhostScoresTheMostPlusTwo()
+    {
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+        game.EnterLevel(Play(4, 2), Play(5, 3), Play(7, 100), Play(9, 101));
+        game.Until(() => GameManager.i.Finishers == 2, "two ghosts to finish");
+        game.Strike(8);
+        game.Do(() => BallController.i.PlaceAt(GameManager.i.hole!.Position));
+        game.Until(() => GameManager.i.isInHole, "the hole-in");
+        var holedAt = game.Read(() => GameManager.i.matchTime);
+
+        game.Until("10");
+        Assert.InRange(game.Read(() => GameManager.i.matchTime) - holedAt, 0, 0.5f);
+        game.UntilMatched();
+
+        var (player, names) = (game.Data.playerName, game.Data.enemyNames);
+        Assert.Equal(
+            [(player, 1), (names[0], 4), (names[1], 5), (names[2], 11), (names[3], 11)],
+            TableRows(game).Select(row => (row.Name, row.Total)));
+    }
+
+    [Fact]
+    public void AHoledPlayersRoundEndsOnlyOnceTheLastGhostHasFinished()
+    {
+        using var game = GameDriver.AtMenu();
+        game.TapWhenReady("Play");
+        game.EnterLevel(Play(3, 20), Play(3, 21), Play(4, 22), Play(5, 23));
+        game.UntilGo();
+        game.Strike(8);
+        game.Do(() => BallController.i.PlaceAt(GameManager.i.hole!.Position));
+
+        game.Until(() => UIManager.i.ended, "the end of the round", patience: 40);
+        Assert.InRange(game.Read(() => GameManager.i.matchTime), 23, 23.5f);
+        Assert.False(game.Read(() => UIManager.i.endedTime));
+    }
+
+    [Fact]
     public void ABallThatDropsJustAfterTheTimeOutCountsAsHoled()
     {
         using var game = GameDriver.AtMenu();
@@ -118,6 +155,7 @@ public class WholeMatchTests
     {
         using var game = GameDriver.AtMenu(new() { NoBackend = noBackend });
         int before = game.Coins;
+        var uses = ConsumableUses(game);
         game.TapWhenReady("Play");
         game.UntilScene("Loading");
         Assert.True(game.Coins < before);
@@ -136,9 +174,18 @@ public class WholeMatchTests
             game.EnterLevel();
         }
 
+        // The player who called it off knows why; otherwise the game says.
+        var calledOff = game.Read(() => LString.MATCH_CALLED_OFF.Translated());
+        if (reason != "cancelled")
+            game.Until(() => game.Texts.Contains(calledOff), "the reason");
         game.UntilHomeWithoutResult();
         Assert.Equal(before, game.Coins);
+        Assert.Equal(uses, ConsumableUses(game));
     }
+
+    /// <summary>The uses of each consumable that the player has chosen; a start grants one of each.</summary>
+    static List<int> ConsumableUses(GameDriver game) => game.Read(() => Datacontainer.i.consumables
+        .Select(consumable => BallController.GetConsumableUsesCount(consumable.consumableType)).ToList());
 
     static List<(string Name, int Total, string TieMarker)> TableRows(GameDriver game) => game.Read(() =>
         Scenes.Find<ResultTable>()!.Places

@@ -149,6 +149,42 @@ public class HomeJourney
         game.Until("Play");
     }
 
+    /// <summary>While the game is closed: how far its clock moves, its new time zone, and how much of the wait goes.</summary>
+    public static TheoryData<string, TimeSpan, int, TimeSpan> ClockChanges => new()
+    {
+        { "set back a month", TimeSpan.FromDays(-30), 0, TimeSpan.Zero },
+        { "on by ten minutes, in a zone five hours ahead", TimeSpan.FromMinutes(10), 5, TimeSpan.FromMinutes(10) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClockChanges))]
+    public void NoWaitLastsLongerThanItselfWhateverIsDoneToTheClock(
+        string change, TimeSpan shift, int hoursFromUtc, TimeSpan gone)
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvel-clock-");
+        var options = Player().WithPref("Chest0", (int)ChestType.Rare) with { DataFolder = folder.FullName };
+        TimeSpan length;
+        using (var game = GameDriver.AtMenu(options))
+        {
+            game.TapThrough("ChestSlot0", "Unlock");
+            game.Wait(1);
+            length = ChestWaitLeft(game);
+        }
+
+        var zone = TimeZoneInfo.CreateCustomTimeZone("There", TimeSpan.FromHours(hoursFromUtc), null, null);
+        using (var game = GameDriver.AtMenu(options with { StartTime = options.StartTime + shift, TimeZone = zone }))
+        {
+            var left = ChestWaitLeft(game);
+            Assert.True(
+                left > length - gone - TimeSpan.FromSeconds(30) && left <= length - gone + TimeSpan.FromSeconds(1),
+                $"Clock {change}: {left} of {length} left.");
+        }
+        folder.Delete(recursive: true);
+
+        static TimeSpan ChestWaitLeft(GameDriver game) => game.Read(() =>
+            Scenes.FindAll<ChestSlot>().Single(slot => slot.Index == 0).UnlockEndTime - PFManager.I.CurrentTime);
+    }
+
     static DriverOptions Player(bool withBackend = false, int coins = 500) =>
         EconomySteps.Player(withBackend, coins, gems: 10);
 }

@@ -19,24 +19,29 @@ public sealed class CloudToolTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ALimitedCouponIsGrantedOnlyAfterItsUseHasBeenTaken()
+    public void ALimitedCouponIsGrantedOnceItsUseHasBeenTakenEvenIfTheAnswerWasLost()
     {
         foreach (var code in new[] { "LOST", "ONCE" })
             game.Finish(
                 () => cloud.UpdateCoupon(new Coupon { couponName = code, coins = 70, useCount = 1, setlevel = 4 }));
 
         network.LoseAnswers("TakeCouponUse");
-        Assert.Equal(("Failed", 500), Redeem("LOST"));
+        Assert.Equal(("Unreachable", 500), Redeem("LOST"));
         network.Answers.Clear();
-        Assert.Equal(("Success", 570), Redeem("ONCE"));
+        game.Restart();
+        game.UntilMenu();
+        Assert.Equal(("Success", 570), Redeem("LOST"));
+        Assert.Equal(("Failed", 570), Redeem("LOST"));
+
+        Assert.Equal(("Success", 640), Redeem("ONCE"));
         game.Do(() => Prefs.DeleteKey("couponName_ONCE"));
-        Assert.Equal(("Failed", 570), Redeem("ONCE"));
+        Assert.Equal(("Failed", 640), Redeem("ONCE"));
         Assert.Equal(4, game.IntPref("Level"));
 
         (string, int) Redeem(string code)
         {
             var results = new List<string>();
-            game.Finish(() => cloud.DownloadAndManageCoupon(code, results.Add));
+            game.Finish(() => FirebaseManager.i.DownloadAndManageCoupon(code, results.Add));
             Assert.Equal("Processing", results[0]);
             return (results[1], game.Read(() => ScoreManager.i.GetCoins()));
         }
@@ -125,13 +130,7 @@ public sealed class CloudToolTests : IDisposable
     [Fact]
     public void TheRatedCatalogueYieldsBandsThatFindTheirPlays()
     {
-        foreach (var size in Enumerable.Range(1, 16))
-        {
-            var play = Document.Of(
-                $"p{size}", ("levelName", "1_CASTLE"), ("savedName", $"p{size}"), ("size", size), ("moves", 3),
-                ("playTime", 9.5f), ("randomIndex", 1));
-            game.Do(() => CloudStore.Write(CloudFolders.RatedPlays, play));
-        }
+        RatePlays(16);
         cloud.bandTableFile = Path.Combine(folder, "bands.json");
 
         game.Finish(cloud.GetDataEnum);
@@ -144,6 +143,34 @@ public sealed class CloudToolTests : IDisposable
         Assert.Equal([1, 2, 3, 4], cloud.replayDatas.Select(play => play.size));
         network.LoseAnswers("QueryDocuments");
         Assert.False(game.Finish(cloud.GetDataEnum).Value);
+    }
+
+    [Fact]
+    public void TooFewRatedPlaysLeaveTheBandTableAsItWas()
+    {
+        RatePlays(PlayRating.FewestPlays - 1);
+        cloud.bandTableFile = Path.Combine(folder, "bands.json");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(cloud.bandTableFile, "shipped");
+
+        game.Finish(cloud.GetDataEnum);
+        game.Do(cloud.OrderReplays);
+        game.Do(cloud.WriteTourData);
+
+        Assert.Equal("shipped", File.ReadAllText(cloud.bandTableFile));
+        Assert.Contains(game.LogLines, line => line.StartsWith("No level has 16 rated plays", StringComparison.Ordinal));
+    }
+
+    /// <summary>Plays of one level in the rated catalogue, of sizes 1 up to <paramref name="count"/>.</summary>
+    void RatePlays(int count)
+    {
+        foreach (var size in Enumerable.Range(1, count))
+        {
+            var play = Document.Of(
+                $"p{size}", ("levelName", "1_CASTLE"), ("savedName", $"p{size}"), ("size", size), ("moves", 3),
+                ("playTime", 9.5f), ("randomIndex", 1));
+            game.Do(() => CloudStore.Write(CloudFolders.RatedPlays, play));
+        }
     }
 
     /// <summary>The more moves, the larger the file.</summary>

@@ -23,7 +23,7 @@ public class LoginTests
             Prefs.SetInt("Chest2", (int)ChestType.Rare);
             StoredTimer.ChestSlot(2).Save(Device.Now, Device.Now.AddMinutes(40), Device.Now);
         });
-        game.Do(Prefs.Save);
+        game.Do(() => Prefs.Save());
 
         useBackend = true;
         game.Restart();
@@ -32,7 +32,7 @@ public class LoginTests
 
         game.Skip(TimeSpan.FromMinutes(30));
         game.Do(Prefs.DeleteAll);
-        game.Do(Prefs.Save);
+        game.Do(() => Prefs.Save());
         File.Delete(Path.Combine(game.DataFolder, "Items.bin"));
         game.Restart();
         game.UntilMenu();

@@ -8,7 +8,7 @@ namespace Quorvel.Journeys;
 /// </summary>
 sealed class Network : IBackendConnection
 {
-    public const string OperatorKey = "operator";
+    public const string OperatorKey = "the key of the journeys' operator, 0123456789";
 
     public IBackendConnection Backend { get; private set; } = null!;
 
@@ -22,7 +22,7 @@ sealed class Network : IBackendConnection
 
     public DriverOptions Behind(DriverOptions? options = null) => (options ?? new()) with
     {
-        Configure = game => game with
+        Configure = game => (options?.Configure ?? (same => same))(game) with
         {
             OperatorKey = OperatorKey,
             Intercept = backend =>
@@ -33,6 +33,9 @@ sealed class Network : IBackendConnection
         },
     };
 
+    /// <summary>By request name: those that never reach the backend.</summary>
+    public HashSet<string> Dropped { get; } = [];
+
     public int Count(string name) => Requests.Count(request => request == name);
 
     public void LoseAnswers(string name) =>
@@ -40,6 +43,17 @@ sealed class Network : IBackendConnection
 
     public void Refuse(string name, ErrorCode code) =>
         Answers[name] = _ => new WireResponse(409, WireJson.WriteBytes(new BackendError(code, "Refused.")));
+
+    /// <summary>The game against the real server, over HTTPS, through this line.</summary>
+    public DriverOptions To(ServerProcess server, DriverOptions? options = null)
+    {
+        var given = options ?? new DriverOptions().AsReturningPlayer();
+        return Behind(given with
+        {
+            Server = server.Address,
+            Configure = game => given.Configure(game) with { Trust = server.CertificateFile },
+        });
+    }
 
     public void ChangeResult(string function, Action<JsonObject> change) => Answers[function] = response =>
     {
@@ -54,6 +68,8 @@ sealed class Network : IBackendConnection
             ? WireJson.Read<FunctionCall>(request.Body).FunctionName.Split('_')[0]
             : request.Operation;
         Requests.Add(name);
+        if (Dropped.Contains(name))
+            throw new BackendException(ErrorCode.ConnectionError, "Dropped.");
         var response = await Backend.Send(request);
         return Answers.TryGetValue(name, out var change) ? change(response) : response;
     }

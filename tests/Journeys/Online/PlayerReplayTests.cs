@@ -14,8 +14,8 @@ public sealed class PlayerReplayTests : IDisposable
     [Fact]
     public async Task LoadsWalkThroughTheOthersPlaysAndEachUseGetsAWholeCopy()
     {
-        await Share("Anna", [.. Enumerable.Range(1, 6).Select(shots => PlayFile.Encode(Play(shots)))]);
-        game.Do(() => ReplayDataManager.I.UploadReplay(Level, "", Play(shots: 9)));
+        await Share("Anna", [.. Enumerable.Range(1, 6).Select(shots => MadePlay.File(shots))]);
+        game.Do(() => ReplayDataManager.I.UploadReplay(Level, "", MadePlay.Of(9)));
         game.Wait(0.2f);
 
         var first = Load();
@@ -25,7 +25,8 @@ public sealed class PlayerReplayTests : IDisposable
 
         var second = Load();
         Assert.Equal([5, 6, 1, 2], second.Select(found => found.replay.moves));
-        Assert.All(second, found => Assert.Single(found.replay.ballTransforms));
+        Assert.All(second, found => Assert.Equal(
+            MadePlay.Of(found.replay.moves).ballTransforms.Count, found.replay.ballTransforms.Count));
         Assert.Equal((6, 1), (network.Count("DownloadFile"), network.Count("ReadDocument")));
 
         game.Do(() => ReplayDataManager.I.levelVersions[Level] = 2);
@@ -35,9 +36,12 @@ public sealed class PlayerReplayTests : IDisposable
     [Fact]
     public async Task BrokenPlaysAreLeftOutAndAFailedQueryEndsTheLoad()
     {
+        var quick = new AllData { moves = 1, playTime = 0.5f, ballTransforms = [new(Vector3.One, Vector3.Zero)] };
+        var unfinished = MadePlay.Of(3);
+        unfinished.movedTimes.RemoveAt(2);
         await Share(
-            "Anna", [1, 2, 3], PlayFile.Encode(new AllData { moves = 2 }), PlayFile.Encode(Play(shots: -5)),
-            PlayFile.Encode(Play(shots: 7)));
+            "Anna", [1, 2, 3], PlayFile.Encode(quick), PlayFile.Encode(unfinished), MadePlay.File(-5),
+            MadePlay.File(7));
 
         Assert.Equal(7, Load().Single().replay.moves);
         Assert.Contains($"There is no requested amount of replays for level {Level} and EASY difficulty.", game.Errors);
@@ -61,15 +65,16 @@ public sealed class PlayerReplayTests : IDisposable
         }
     }
 
-    static AllData Play(int shots) => new() { moves = shots, ballTransforms = [new(Vector3.One, Vector3.Zero)] };
-
     List<ReplayDataManager.ReplayData> Load() =>
         game.Finish(() => ReplayDataManager.I.LoadNextReplays(Level, PlayDifficulty.EASY, replaysOnly: false)).Value!;
 
-    /// <summary>Another player uploads these files, one after the other.</summary>
+    /// <summary>
+    /// Another player uploads these files, one after the other. They have the operator's key, so that what a server
+    /// refuses from players, and may hold from before it did, reaches the game too.
+    /// </summary>
     async Task Share(string name, params byte[][] files)
     {
-        var client = new BackendClient(network.Backend, $"the device of {name}");
+        var client = new BackendClient(network.Backend, $"the device of {name}", Network.OperatorKey);
         var id = (await client.LogInWithDevice()).PlayFabId;
         await client.Call(Api.UpdateUserTitleDisplayName, new(name));
         var looks = ItemCatalogue.BuiltIn.Defaults.Select(

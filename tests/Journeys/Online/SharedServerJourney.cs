@@ -40,17 +40,31 @@ public sealed class SharedServerJourney : IDisposable
     }
 
     [Fact]
-    public void AGameThatDoesNotTrustTheCertificateNeverLogsIn()
+    public void AGameThatDoesNotTrustTheCertificateNeverLogsInAndSaysWhy()
     {
         using var game = new GameDriver(new DriverOptions { Server = server.Address }.AsReturningPlayer());
 
+        game.Until(game.Read(() => LString.SERVER_NOT_TRUSTED.Translated()));
         game.Wait(15);
 
         Assert.Equal("Loading", game.Scene);
         Assert.Contains("Login failed: The server's certificate is not trusted.", game.LogLines);
+        Assert.Contains(game.Read(() => LString.CONNECTING.Translated()), game.Texts);
 
         var mistyped = Joining(seed: 1) with { Configure = options => options with { Trust = "no-such.crt" } };
         Assert.Contains("no-such.crt", Assert.Throws<LaunchException>(() => new GameDriver(mistyped)).Message);
+    }
+
+    [Fact]
+    public void AServerThatCannotBeReachedIsNamedWhileTheGameTriesAgain()
+    {
+        server.Kill();
+        using var game = new GameDriver(Joining(seed: 1).AsReturningPlayer());
+
+        game.Until(game.Read(() => LString.SERVER_UNREACHABLE.Translated()));
+        server.Start();
+        game.UntilScene("MainMenu");
+        Assert.DoesNotContain(game.Read(() => LString.SERVER_UNREACHABLE.Translated()), game.Texts);
     }
 
     static GameManager EnterFirstHole(GameDriver game)

@@ -88,6 +88,32 @@ public class DamagedDataJourney
     }
 
     [Fact]
+    public void AnItemBoughtWhileThePreferencesCannotBeSavedIsKeptOnlyWithItsPrice()
+    {
+        using var game = GameDriver.AtMenu(EconomySteps.Player(withBackend: false, coins: 3000, gems: 100));
+        var preferences = Path.Combine(game.DataFolder, Preferences);
+        var before = Goods(game);
+        game.Do(() => Prefs.Save());
+        var stored = File.ReadAllBytes(preferences);
+
+        // As on a full disk, nothing can take the place of the file.
+        File.Delete(preferences);
+        Directory.CreateDirectory(Path.Combine(preferences, "full"));
+        game.TapThrough("Shop", "Buy Tornado", "Pay");
+        game.Wait(1);
+        Assert.NotEqual(before, Goods(game));
+
+        Directory.Delete(preferences, recursive: true);
+        File.WriteAllBytes(preferences, stored);
+        game.RestartToHome();
+        Assert.Equal(before, Goods(game));
+
+        static (int Coins, int Pieces) Goods(GameDriver game) => game.Read(() => (
+            Prefs.GetInt("Coins"),
+            ItemsManager.i.allRewards.sRewards.Sum(item => item.currentValue)));
+    }
+
+    [Fact]
     public void ASaveThatCannotBeOpenedIsNamedInPlaceOfStarting()
     {
         var folder = Directory.CreateTempSubdirectory("quorvel-damaged-");

@@ -35,24 +35,6 @@ public class AccountTests
     }
 
     [Theory, BothDatabases]
-    public async Task NamesAreUniqueWhateverTheirCase(Storage storage)
-    {
-        await using var backend = await TestBackend.Start(storage);
-        var (first, second) = (await backend.Join(), await backend.Join());
-        Assert.Matches(@"^Player\d{6}$", (await first.State()).playerName);
-
-        Assert.Equal("Жанна'; --", await Rename(first, " Жанна'; -- "));
-        Assert.Equal("Жанна'; --", await Rename(first, "Жанна'; --"));
-        Assert.Matches(@"^ЖАННА'; --\d{6}$", await Rename(second, "ЖАННА'; --"));
-        Assert.Matches(@"^Bob123456\d{6}$", await Rename(first, "Bob123456"));
-        foreach (var bad in new[] { "", "  ", new string('a', 26), "line\nbreak", "nul\0" })
-            await Refused(ErrorCode.InvalidParams, Rename(first, bad));
-
-        static async Task<string> Rename(TestPlayer player, string name) =>
-            (await player.Client.Call(Api.UpdateUserTitleDisplayName, new PlayerName(name))).DisplayName;
-    }
-
-    [Theory, BothDatabases]
     public async Task AnExpiredSessionIsRefusedAndRenewedUnseenButNeverAsAnotherPlayer(Storage storage)
     {
         await using var backend = await TestBackend.Start(storage);

@@ -9,6 +9,7 @@ public class CloudStoreTests
     public async Task APlayerWritesOnlyTheirOwnProfileAndPlays(Storage storage)
     {
         await using var backend = await TestBackend.Start(storage);
+        backend.Settings.GuessesPerMinute = 100;
         var (anna, mallory) = (await backend.Join(), await backend.Join());
         await backend.Operator.Write(new Coupon { couponName = "SECRET", infinite = true });
         await UploadPlay(anna, "annas");
@@ -19,7 +20,7 @@ public class CloudStoreTests
             Func<Task>[] forbidden =
             [
                 () => client.Write(Profiles, Document.Of(anna.Id, ("name", "Fool"))),
-                () => client.Upload(PlayerReplays, "annas", [6]),
+                () => client.Upload(PlayerReplays, "annas", MadePlay.File(2)),
                 () => client.Write(PlayerReplays, Play("annas", mallory.Id)),
                 () => client.Write(PlayerReplays, Play("no file", mallory.Id)),
                 () => client.Upload(Packages, "1_SCIFI_0.zip", [6]),
@@ -40,11 +41,11 @@ public class CloudStoreTests
         foreach (var boast in new (string, object?)[] { ("name", annasName), ("hat", "Crown") })
             await Refused(ErrorCode.NotAuthorized, mallory.Client.Write(Profiles, Document.Of(mallory.Id, boast)));
 
-        await mallory.Client.Upload(PlayerReplays, "forged", [6]);
+        await mallory.Client.Upload(PlayerReplays, "forged", MadePlay.File(2));
         await Refused(ErrorCode.NotAuthorized, mallory.Client.Write(PlayerReplays, Play("forged", anna.Id)));
         await Refused(ErrorCode.RequestTooLarge, mallory.Client.Upload(PlayerReplays, "big", new byte[1_000_001]));
         await Refused(ErrorCode.RequestTooLarge, mallory.Client.Download(PlayerReplays, "annas", limit: 2));
-        Assert.Equal([1, 2, 3], await mallory.Client.Download(PlayerReplays, "annas"));
+        Assert.Equal(MadePlay.File(2), await mallory.Client.Download(PlayerReplays, "annas"));
 
         backend.Settings.OperatorKey = "";
         await Refused(
@@ -63,7 +64,7 @@ public class CloudStoreTests
             foreach (var (number, player) in players.Index())
                 await UploadPlay(player, $"{round}{number}");
         }
-        await UploadPlay(players[0], "too many shots", shots: 11);
+        await UploadPlay(players[0], "more shots", shots: 4);
         await UploadPlay(players[0], "another level", level: "2_SNOW");
         var query = new Query(PlayerReplays)
             .Where("player", Comparison.NotEqual, players[1].Id).Where("level", "1_SNOW")
@@ -135,7 +136,7 @@ public class CloudStoreTests
 
     static async Task UploadPlay(TestPlayer player, string id, int shots = 2, string level = "1_SNOW")
     {
-        await player.Client.Upload(PlayerReplays, id, [1, 2, 3]);
+        await player.Client.Upload(PlayerReplays, id, MadePlay.File(shots));
         await player.Client.Write(PlayerReplays, Play(id, player.Id, shots, level));
     }
 }

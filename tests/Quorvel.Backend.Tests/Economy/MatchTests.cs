@@ -3,6 +3,21 @@ namespace Quorvel.Backend.Tests;
 public class MatchTests
 {
     [Theory, BothDatabases]
+    public async Task ARefundThatNamesItsStartGivesBackThatMatchAndNoOther(Storage storage)
+    {
+        await using var backend = await TestBackend.Start(storage);
+        var player = await backend.Join(TestPlayer.With(coins: 500));
+        var fee = Tables.Tours[0].Fee;
+
+        await player.Start(requestId: "lost");
+        await player.Start(requestId: "next");
+        Assert.Equal(0, await player.Abandon(start: "lost"));
+        Assert.Equal(fee, await player.Abandon(start: "next"));
+        Assert.Equal(0, await player.Abandon(start: "next"));
+        Assert.Equal((500 - fee, 10), await player.Wallet());
+    }
+
+    [Theory, BothDatabases]
     public async Task AMatchIsPaidOrRefundedOnceAndOnlyIfItWasStarted(Storage storage)
     {
         await using var backend = await TestBackend.Start(storage);

@@ -5,7 +5,7 @@ namespace Quorvel.Backend.Tests;
 /// <summary>The real server, as processes of its own, over HTTPS.</summary>
 public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
 {
-    const string OperatorKey = "key-of-the-operator";
+    const string OperatorKey = "key-of-the-operator-0123456789abcdef";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel-server-");
 
@@ -27,14 +27,22 @@ public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
         var player = await TestPlayer.Join(trusting, TestPlayer.With(coins: 9000));
         Assert.Equal((500, 10), await player.Wallet());
         await Refused(ErrorCode.NotAuthorized, player.Client.Call(Api.BuyFromTestStore, new("diamond_big_pack")));
-        Assert.Equal(413, (await trusting.Send(new WireRequest("ExecuteFunction", new byte[260_000]))).Status);
+        var token = (await player.Client.LogInWithDevice()).SessionToken;
+        foreach (var (operation, bytes, session, status) in new[]
+        {
+            ("ExecuteFunction", 260_000, token, 413), ("ExecuteFunction", 260_000, null, 401),
+            ("WriteDocument", 20_000, token, 413), ("LoginWithAndroidDeviceID", 20_000, null, 413),
+        })
+        {
+            var request = new WireRequest(operation, new byte[bytes]) { SessionToken = session };
+            Assert.Equal(status, (await trusting.Send(request)).Status);
+        }
 
         var largest = new byte[CloudFolders.MaxFileBytes];
         await new BackendClient(trusting, Secrets.New(), OperatorKey)
             .Upload(CloudFolders.Packages, "large.zip", largest);
         Assert.Equal(largest.Length, (await player.Client.Download(CloudFolders.Packages, "large.zip")).Length);
 
-        var token = (await player.Client.LogInWithDevice()).SessionToken;
         Assert.Contains(server.CertificateFile, server.Log);
         Assert.All([OperatorKey, token, player.Client.DeviceId], secret => Assert.DoesNotContain(secret, server.Log));
     }
@@ -64,7 +72,8 @@ public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
         using var one = new ServerProcess(folder.FullName, database, OperatorKey, "--accept-uploaded-progress");
         using var other = new ServerProcess(folder.FullName, database);
         HttpsConnection[] servers = [one.Connect(), other.Connect()];
-        var owner = await TestPlayer.Join(servers[0], new ArgsLogin { coins = 100_000 });
+        var upload = new ArgsLogin { coins = 100_000, stats = { gamesPlayed = 1000 } };
+        var owner = await TestPlayer.Join(servers[0], upload);
         await new BackendClient(servers[0], Secrets.New(), OperatorKey)
             .Write(new Coupon { couponName = "LAST", useCount = 1 });
         var copies =
@@ -89,8 +98,6 @@ public sealed class ServerTests(TemporaryPostgres postgres) : IDisposable
         var logins =
             await Task.WhenAll(servers.Concat(servers).Select(at => new BackendClient(at, device).LogInWithDevice()));
         Assert.Single(logins.DistinctBy(login => login.PlayFabId));
-
-        static async Task<bool> Succeeds(Task call) => await Record.ExceptionAsync(() => call) == null;
     }
 
     [Theory, BothDatabases]

@@ -9,6 +9,16 @@ static class Checks
     public static async Task Refused(ErrorCode code, Task call) =>
         Assert.Equal(code, (await Assert.ThrowsAsync<BackendException>(() => call)).Error.Code);
 
+    public static async Task<bool> Succeeds(Task call) => await Record.ExceptionAsync(() => call) == null;
+
+    /// <summary>Counts go by the minute of the clock, so a test of them must not straddle two.</summary>
+    public static async Task AwayFromTheEndOfAMinute()
+    {
+        var now = DateTime.UtcNow;
+        if (now.Second >= 40)
+            await Task.Delay(TimeSpan.FromSeconds(60.5 - now.Second - now.Millisecond / 1000.0));
+    }
+
     extension(BackendClient client)
     {
         public Task Write(string collection, Document document, bool merge = false) =>

@@ -39,8 +39,10 @@ sealed class TestBackend : IBackendConnection, IAsyncDisposable
     {
         OperatorKey = OperatorKey,
         AcceptUploadedProgress = true,
+        TrustUploadedProgress = true,
         TestStore = true,
         PasswordIterations = 10,
+        ShortestMatch = TimeSpan.Zero,
     };
 
     public Database Database { get; private set; } = null!;

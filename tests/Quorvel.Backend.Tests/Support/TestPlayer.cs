@@ -37,9 +37,13 @@ sealed class TestPlayer(IBackendConnection connection, string device)
     public async Task<ResultItems.Item> Item(string name) =>
         (await State()).items.items.Single(item => item.name == name);
 
-    public Task<int> Start(int tour = 0) => Number("StartGame", new { tour }, "price");
+    public Task<int> Start(int tour = 0, string? requestId = null) => Number("StartGame", new { tour }, "price", requestId);
 
     public Task<int> Abandon(bool returnCoins) => Number("AbandonGame", new { returnCoins }, "returnedCoins");
+
+    /// <summary>Gives back only the match that the start with this request id opened.</summary>
+    public Task<int> Abandon(string start) =>
+        Number("AbandonGame", new { returnCoins = true, start }, "returnedCoins");
 
     public Task<ResultGameFinished> Finish(int position, bool rateUs = false, string? requestId = null) =>
         Call<ResultGameFinished>(
@@ -67,6 +71,6 @@ sealed class TestPlayer(IBackendConnection connection, string device)
         return WireJson.Read<T>((await Client.Call(Api.ExecuteFunction, call, requestId)).FunctionResult!.Value);
     }
 
-    async Task<int> Number(string function, object arguments, string member) =>
-        (await Call<JsonElement>(function, arguments)).GetProperty(member).GetInt32();
+    async Task<int> Number(string function, object arguments, string member, string? requestId = null) =>
+        (await Call<JsonElement>(function, arguments, requestId)).GetProperty(member).GetInt32();
 }

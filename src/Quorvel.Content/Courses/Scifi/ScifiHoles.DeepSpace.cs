@@ -24,7 +24,7 @@ static partial class ScifiHoles
         .Area([(1.6f, 0), (7, 5.4f), (0, 13), (-7, 5.4f), (-1.6f, 0)]).Cup(ahead: 10)
         .MarkInside(out var vent, right: -5, ahead: 4.6f, turn: 80)
         .Put(LaserGate(4.4f, seconds: 3), ahead: 7.6f).Put(Target(1.4f, Foil), ahead: 10)
-        .PutEach(Pulsar(Cyan), (-1.9f, 3.2f), (1.9f, 3.2f))
+        .PutEach(Pulsar(Cyan, kick: 0), (-1.9f, 3.2f), (1.9f, 3.2f))
         .Link(Wormhole(Lime), duct, vent);
 
     /// <summary>

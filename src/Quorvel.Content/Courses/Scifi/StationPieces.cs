@@ -20,7 +20,8 @@ static class StationPieces
     public static Piece Meteor(float seconds, float phase = 0, float radius = 0.65f) =>
         Movers.RollingStone(radius, seconds, phase, model: Asteroid(radius, Hazard));
 
-    public static Piece Pulsar(Color light, float radius = 0.55f) => site =>
+    /// <param name="kick">0 where a slope leads back to it, which would make a bumper play pinball for ever.</param>
+    public static Piece Pulsar(Color light, float radius = 0.55f, float kick = 5) => site =>
     {
         Model model =
         [
@@ -29,7 +30,7 @@ static class StationPieces
             Dome(0.62f, light).Gradient(light, light.Lighter(0.6f)).Glowing().Up(0.85f),
         ];
         site.Marking(Pool(radius * 2.4f, light));
-        Obstacles.Bumper(radius, kick: 5, model.Scaled(radius))(site);
+        Obstacles.Bumper(radius, kick, model.Scaled(radius))(site);
     };
 
     /// <summary>

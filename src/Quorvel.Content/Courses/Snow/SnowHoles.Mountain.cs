@@ -31,10 +31,13 @@ static partial class SnowHoles
         .Straight(8.8f).Put(Movers.Bollard(seconds: 4, model: Icicles(3)))
         .Join(landing);
 
-    /// <summary>One push, and the ice carries the ball through three banked bends.</summary>
+    /// <summary>
+    /// One push, and the ice carries the ball through the banked bends. The first bend is snow, and there is no
+    /// booster at the tee: a ball that is shot back up the run stops there, where ice would send it down it all again.
+    /// </summary>
     public static Hole BobsleighRun() => new Hole("Bobsleigh Run", par: 3, width: 3.6f)
-        .Straight(6).Put(Arch, ahead: 1).Put(Forces.Booster(speed: 9), ahead: 1.8f)
-        .Turn(80, radius: 7, rise: -0.7f).Cover(Ice)
+        .Straight(6).Put(Arch, ahead: 1)
+        .Turn(80, radius: 7, rise: -0.7f)
         .Straight(6, rise: -0.4f).Cover(Ice).Put(Forces.Booster(speed: 11, width: 3))
         .Turn(-170, radius: 5.5f, rise: -1, bank: 0.35f).Cover(Ice)
         .PutEach(Traps.Gem, (1.2f, -3), (1.2f, 0), (1.2f, 3))

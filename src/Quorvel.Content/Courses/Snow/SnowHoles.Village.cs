@@ -32,7 +32,9 @@ static partial class SnowHoles
         .Straight(3).Put(Arch, ahead: 1.4f)
         .Paved(Piste).Downhill(13, drop: 1.4f, width: 6.4f, shift: 4).Put(Gate(Berry), ahead: 1)
         .Straight(5).Put(Gate(Cobalt), right: -1.2f).Put(Zones.Patch(Drift, 2.6f, 4), right: 1.7f)
-        .Downhill(15, drop: 1.7f, shift: -8).Put(Gate(Berry))
+        // The long traverse has no downhill zone: there a slow ball bounced off its slanting walls back up it, to and
+        // fro, for longer than a player would wait.
+        .Straight(15, rise: -1.7f, shift: -8).Put(Gate(Berry))
         .Straight(6).Put(Gate(Cobalt), right: 1.2f, ahead: -1).Put(Zones.Patch(Drift, 2.6f, 4, seed: 1), right: -1.7f)
         .Put(Movers.Slider(seconds: 5, model: Skier(Amber)), ahead: 2.4f)
         .Downhill(13, drop: 1.4f, width: 6, shift: 5).Put(Gate(Berry)).Put(Arch, ahead: 6)

@@ -67,7 +67,7 @@ static partial class SteampunkHoles
         .Magnetised(right: -1.1f, ahead: -4.5f).Magnetised(right: 1.1f, ahead: 1.2f)
         .Via(1.8f, -4.5f).Via(-1.8f, 1.2f).Put(Gearing(1.2f), right: -5, turn: -90)
         .Turn(180, radius: 8, rise: 1, bank: 0.6f).PutEach(Zones.Patch(Oil, 3.4f, 4.5f), (0.6f, -5), (-0.6f, 5))
-        .Put(ValveBumper(), right: 1.4f).Put(Stoked(Cobalt, 1.3f), right: 7.2f).Put(Cruising(Cobalt), right: -13)
+        .Put(ValvePost(), right: 1.4f).Put(Stoked(Cobalt, 1.3f), right: 7.2f).Put(Cruising(Cobalt), right: -13)
         .Plaza(7, 18).MarkInside(out var farPole, right: 3.5f, ahead: -4.5f, turn: -90)
         .Magnetised(right: -1.1f, ahead: -1).Magnetised(right: 1.1f, ahead: 5).Via(1.8f, -1).Via(-1.8f, 5)
         .Drop(0.6f)

@@ -14,7 +14,15 @@ static class SteampunkMachines
     public static readonly Terrain Cinders =
         Terrain.Sand with { Paving = new(Color.Hex(0x6A6577), Color.Hex(0x514D60)) };
 
-    public static Piece ValveBumper() => Obstacles.Bumper(model: Valve().Scaled(0.45f, 0.55f, 0.45f));
+    public static Piece ValveBumper() => Obstacles.Bumper(model: ValveModel());
+
+    /// <summary>
+    /// A valve that only stands in the way. On a banked floor a bumper would throw the ball back up the bank, to roll
+    /// down into it again, for ever.
+    /// </summary>
+    public static Piece ValvePost() => Obstacles.Round(ValveModel(), 0.45f);
+
+    static Model ValveModel() => Valve().Scaled(0.45f, 0.55f, 0.45f);
 
     public static Piece OilDrum(Color paint) => Obstacles.Round(Drum(paint), 0.39f);
 

@@ -10,7 +10,7 @@ public static class SceneCurtain
 
     public static Canvas For(LoadingManager manager) => new("Curtain", SortOrders.Curtain)
     {
-        (manager.cutoutMask = new CutOut(Cloth, Box.Round).Sized(Screen.Size.Length())),
+        (manager.cutoutMask = new CutOut(Cloth, Box.Round).Sized(LoadingManager.OpenCutoutSize.X)),
         (manager.overlayImage = new Box(Cloth.WithAlpha(0))),
         manager,
     };

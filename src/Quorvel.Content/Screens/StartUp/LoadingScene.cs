@@ -16,6 +16,8 @@ public static class LoadingScene
                 (manager.levelLoadingGroup = MatchmakingScreen.Build(manager)),
                 (manager.loggingInText = new Label(TextStyles.Heading).Named("LoggingIn")
                     .Sized(840, 72).MidY(-636).Hidden()),
+                (manager.loginTroubleText = new Label(TextStyles.Caption).Named("LoginTrouble")
+                    .Sized(900, 120).MidY(-530).Hidden()),
                 (manager.progressBar = Progress(manager)),
                 (manager.internetConnectionWindow = ConnectionLost()),
             },

@@ -63,14 +63,18 @@ sealed class SceneRenderer : IDisposable
         gl.Disable(GLEnum.ScissorTest);
         gl.Enable(GLEnum.DepthTest);
         gl.DepthFunc(GLEnum.Lequal);
+        PassClock.End(gl, "gather");
         shadows.Update(stage, meshes, view);
+        PassClock.End(gl, "shadow map");
 
         int height = sparing ? Math.Min(place.Height, SparingHeight) : place.Height;
         var target = targets[(place.Width * height / place.Height, height, !sparing)];
         target.BindAndClear(frame.Air.HasSky ? frame.Air.HazeColor : camera.Background);
+        PassClock.End(gl, "scene clear");
         DrawStage(stage, frame, target);
         meshes.Clear();
         smoothing.Draw(target, framebuffer, place, edgeFade);
+        PassClock.End(gl, "edges");
     }
 
     /// <summary>Targets are large, and dragging the window's edge asks for a new size in every frame.</summary>
@@ -122,9 +126,12 @@ sealed class SceneRenderer : IDisposable
         gl.PolygonOffset(-2, -8);
         meshPass.Begin(frame);
         DrawMeshes(solid);
+        PassClock.End(gl, "solid meshes");
         if (frame.Air.HasSky)
             skyPass.Draw(frame, target);
+        PassClock.End(gl, "sky");
         DrawMeshes(seeThrough);
+        PassClock.End(gl, "see-through meshes");
         foreach (var renderer in rehearsing)
             meshPass.Draw(new PlacedMesh(renderer, Matrix4x4.CreateScale(0), default));
         rehearsing.Clear();
@@ -133,6 +140,7 @@ sealed class SceneRenderer : IDisposable
             effect.Write(quadPass.Quads, frame.View);
             quadPass.Flush(frame.View, effect.Texture, effect.Additive, frame.Haze);
         }
+        PassClock.End(gl, "effects");
     }
 
     void DrawMeshes(List<(float Order, int Index)> sorted)

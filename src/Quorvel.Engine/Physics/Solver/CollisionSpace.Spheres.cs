@@ -39,6 +39,7 @@ public sealed partial class CollisionSpace
         ball.CarriedUpAt = carrierVelocity.Y;
         ball.Velocity *= MathF.Max(0, 1 - ball.Drag * seconds);
         ball.Spin *= MathF.Max(0, 1 - ball.AngularDrag * seconds);
+        Resist(ball, seconds);
         var acceleration = Gravity + ball.Force / ball.Mass;
         ball.Force = Vector3.Zero;
 
@@ -86,6 +87,17 @@ public sealed partial class CollisionSpace
             if (normal.Y > FloorNormal)
                 ball.RestOn(solid);
         }
+    }
+
+    /// <summary>Slows the ball by its resistance, and its spin alike, so that it rolls on as it rolled.</summary>
+    static void Resist(SphereState ball, float seconds)
+    {
+        var speed = ball.Velocity.Length();
+        if (ball.Resistance <= 0 || speed <= 0)
+            return;
+        var kept = MathF.Max(0, speed - ball.Resistance * seconds) / speed;
+        ball.Velocity *= kept;
+        ball.Spin *= kept;
     }
 
     static int SubSteps(SphereState ball, float travel) =>

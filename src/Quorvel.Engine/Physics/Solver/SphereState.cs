@@ -19,6 +19,13 @@ public sealed class SphereState
     public float Mass = 1;
     public float Drag;
     public float AngularDrag;
+
+    /// <summary>
+    /// A steady slowing, in units a second each second. Drag fades with the speed, so on a gentle slope it leaves
+    /// a ball rolling for ever; this stops it.
+    /// </summary>
+    public float Resistance;
+
     public PhysicsMaterial Material = PhysicsMaterial.Plain;
 
     /// <summary>The layers that the ball meets.</summary>

@@ -53,6 +53,9 @@ public sealed partial class Painter
 
         var outer = new Rect(Vector2.Min(screen.Min, hole.Min), Vector2.Max(screen.Max, hole.Max));
         radius = Math.Min(radius, Math.Min(hole.Width, hole.Height) / 2);
+        // A hole that is wide open would still have every pixel of its corners shaded, to find them all clear.
+        if (Holds(hole.Grown(-radius), radius, screen))
+            return;
         var corner = Rounded(radius, ringWidth: 0) with { Inner = 1, Outer = Unbounded };
         var round = Rect.Around(Vector2.Zero, new(2));
         for (int i = 0; i < Cells; i++)
@@ -64,6 +67,18 @@ public sealed partial class Painter
             if (i % 2 == 0)
                 Add(ref corner, Cell(hole, hole.Grown(-radius), i), default, Cell(round, default, i), color, hole);
         }
+    }
+
+    /// <summary>Whether a rounded rectangle, its straight part and its radius, has all of the area inside it.</summary>
+    static bool Holds(Rect straight, float radius, Rect area)
+    {
+        ReadOnlySpan<Vector2> corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        foreach (var corner in corners)
+        {
+            if (Vector2.Distance(Vector2.Clamp(corner, straight.Min, straight.Max), corner) > radius)
+                return false;
+        }
+        return true;
     }
 
     void Plain(Rect area, Gradient paint)

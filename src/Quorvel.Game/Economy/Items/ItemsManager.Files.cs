@@ -75,7 +75,10 @@ public sealed partial class ItemsManager
     {
         var file = ItemsFile.Encode(allRewards);
         Prefs.SetString(PendingKey, Convert.ToBase64String(file));
-        Prefs.Save();
+
+        // Until the preferences are on disk, the file must not get ahead of them: the next save does both.
+        if (!Prefs.Save())
+            return;
         if (Attempt(() => SafeFile.Replace(itemsPathBinary, file), "Failed to save items"))
             Prefs.DeleteKey(PendingKey);
     }

@@ -77,8 +77,7 @@ public sealed partial class ShopItem
 
         public void Load()
         {
-            unlockStartTime = StoredDate.Load(stored.StartKey, PFManager.I.CurrentTime);
-            unlockEndTime = StoredDate.Load(stored.EndKey, PFManager.I.CurrentTime);
+            (unlockStartTime, unlockEndTime) = stored.LoadDates(PFManager.I.CurrentTime);
             isUnlocked = Prefs.GetBool(stored.IsUnlockedKey, true);
             unlocking = Prefs.GetBool(stored.UnlockingKey);
         }

@@ -109,6 +109,7 @@ public sealed partial class BallController
         rb.Velocity = Vector3.Zero;
         rb.AddForce(Strayed(AwayFromCamera) * sideways);
         rb.AddForce(Vector3.Up * (wasMoving ? tuning.power : tuning.standingPower));
+        pin.Free(Node.Position);
         await Wait.PhysicsStep;
         isJumping = false;
     }

@@ -9,6 +9,18 @@ public sealed partial class BallController
 
     static readonly (float, float) SlopeDrags = (0.4f, 0.2f);
 
+    /// <summary>
+    /// Slower than this, in units a second, a ball on gentle ground meets a steady resistance. Drag alone would
+    /// leave it rolling down a slope of a few degrees for ever, too fast to stop and too slow to go anywhere.
+    /// </summary>
+    const float ResistedBelow = 2;
+
+    /// <summary>Steeper than 5 degrees this could not hold a ball, which the slope freeze stops instead.</summary>
+    const float Resistance = 1.8f;
+
+    /// <summary>Gentler ground than this is level, and drag stops a ball there by itself.</summary>
+    const float LevelAngle = 0.5f;
+
     public float rbDrag;
     public float rbAngularDrag;
     public float flyingDrag;
@@ -36,7 +48,7 @@ public sealed partial class BallController
 
     Footing Footing => new(
         isInWater, isGrounded, isInMaterial, isDownhill, RollsDown: !isTheSurfaceFlat && !isGainingElevation,
-        (rbMaterialDrag, rbMaterialAngularDrag));
+        (rbMaterialDrag, rbMaterialAngularDrag), groundAngle, isPulling);
 
     /// <summary>A mover other than its floor touches the ball.</summary>
     bool IsPushed
@@ -69,6 +81,17 @@ public sealed partial class BallController
         { RollsDown: true } => SlopeDrags,
         _ => (rbDrag, rbAngularDrag),
     };
+
+    /// <summary>
+    /// The steady slowing of a slow ball on gentle ground; a downhill zone's ice counts as gentle even when level,
+    /// since its drag hardly slows a ball at all.
+    /// </summary>
+    public static float ResistanceFor(Footing footing, Vector3 velocity)
+    {
+        var isGentle = footing.Slope <= SteepAngle && (footing.Slope >= LevelAngle || footing.Downhill);
+        var isResisted = footing is { Grounded: true, InWater: false, Pulled: false } && isGentle;
+        return isResisted && velocity.Length() < ResistedBelow ? Resistance : 0;
+    }
 
     public void SetRBMaterialDrag(float drag, float angular) =>
         (rbMaterialDrag, rbMaterialAngularDrag) = (drag, angular);

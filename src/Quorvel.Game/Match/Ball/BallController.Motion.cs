@@ -6,7 +6,10 @@ public sealed partial class BallController
     /// <summary><see cref="speed"/> for each unit that the ball moves in one physics step.</summary>
     public const float SpeedScale = 100;
 
-    /// <summary>A ball that is held still this long, by a pull or between two edges, rests where it is.</summary>
+    /// <summary>
+    /// A ball that is held still this long, or within <see cref="Pin.Reach"/> of one place, by a pull or between two
+    /// edges, rests where it is.
+    /// </summary>
     public const float PinnedSeconds = 0.6f;
 
     /// <summary>A ball that has not been playable for this long is going nowhere, and is put back.</summary>
@@ -45,7 +48,7 @@ public sealed partial class BallController
     Vector3 lastPos;
     Vector3 trembleAround;
     float trembleTime;
-    float stillTime;
+    Pin pin;
     float restlessTime;
 
     bool IsCarried => isTravelingTroughPipe || isTravelingThrouhPortal;
@@ -53,7 +56,7 @@ public sealed partial class BallController
     /// <summary>The ball's own speed, apart from what it rides, would not count as moving.</summary>
     bool IsStill => SpeedOf(rb.Velocity) < canDragAtSpeed;
 
-    bool IsPinned => stillTime >= PinnedSeconds;
+    bool IsPinned => pin.IsPinned;
 
     public static float SpeedOf(Vector3 velocity) => velocity.Length() * Time.Step * SpeedScale;
 
@@ -64,6 +67,7 @@ public sealed partial class BallController
     {
         rb.IsKinematic = false;
         rb.AddImpulse(forceDir * force);
+        pin.Free(Node.Position);
     }
 
     void MeasureSpeed()
@@ -74,7 +78,7 @@ public sealed partial class BallController
         dir = moved.Normalized;
         isGainingElevation = moved.Y > 0;
         StopTrembling();
-        stillTime = IsStill && !isInWater && rb.Contacts.Count > 0 ? stillTime + Time.Step : 0;
+        pin.Step(Node.Position, IsStill && rb.Contacts.Count > 0, !isInWater);
 
         // A recorded play has to hold the ride too, since its ghost may meet the platform at another time.
         var ridesAlong = (onLift || movingPlatform != null) && Datacontainer.Instance is { recordGame: false };
@@ -107,7 +111,7 @@ public sealed partial class BallController
         var onSlope = groundAngle > SteepAngle && checkSpeedDelay <= 0;
         var mayRest = isGrounded && !isHeldUp && !isJumping && !isMagnetOn && (!isPulling || onSlope || IsPinned);
         var wasMoving = isMoving;
-        isMoving = !mayRest || speed >= canDragAtSpeed;
+        isMoving = !mayRest || speed >= canDragAtSpeed && !IsPinned;
         if (isMoving)
         {
             // The recorder takes a sample in every step of a motion only if the two agree.

@@ -98,7 +98,9 @@ public sealed partial class BallController : Manager<BallController>, Player, Re
         MeasureSpeed();
         TestGround();
         SettleOrRoll();
-        (rb.Drag, rb.AngularDrag) = DragsFor(Footing);
+        var footing = Footing;
+        (rb.Drag, rb.AngularDrag) = DragsFor(footing);
+        rb.Resistance = ResistanceFor(footing, rb.Velocity);
         TravelThroughPipe();
         WatchForDeadEnds();
     }

@@ -58,7 +58,7 @@ public sealed partial class GameManager
 
         if (data != null && LacksOpponents(data))
         {
-            data.addBackCoinsFromLastTour = true;
+            data.addBackCoinsFromLastTour = data.matchCalledOff = true;
             data.LeaveMatch();
         }
     }

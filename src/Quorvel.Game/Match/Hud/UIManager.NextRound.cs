@@ -71,6 +71,8 @@ public sealed partial class UIManager
         // Set only now, so that a match that is left between two rounds is never paid out.
         Data.roundEnd = Data.roundPositions.Count >= Standings.Rounds;
         Data.nextLevel = 0;
+        if (Data.roundEnd)
+            MainMenuManager.OweResult();
         LoadingManager.i.LoadLevelFast(SceneIndex.MainMenu);
     }
 

@@ -91,7 +91,10 @@ public sealed partial class UIManager
         await Wait.Seconds(2 * ShortPause + LongPause);
 
         endedTime = true;
-        RewindController.i.UploadNew();
+
+        // A round that ran out of time would count as holed wherever it is raced against.
+        if (Round.isInHole)
+            RewindController.i.UploadNew();
         if (Round.isInHole && Data.recordGame)
             await KeepRecording();
 

@@ -78,8 +78,8 @@ public sealed partial class ChestSlot(int slotIndex) : Component
         var state = Prefs.GetBool(timer.UnlockingKey) ? State.Unlocking
             : Prefs.GetBool(timer.IsUnlockedKey) ? State.Unlocked
             : State.Locked;
-        var start = MainMenuManager.LoadDateTime(timer.StartKey);
-        AddChest(Stored(slotIndex), start, MainMenuManager.LoadDateTime(timer.EndKey), state);
+        var (start, end) = timer.LoadDates(PFManager.I.CurrentTime);
+        AddChest(Stored(slotIndex), start, end, state);
     }
 
     public void BeginChestUnlocking()

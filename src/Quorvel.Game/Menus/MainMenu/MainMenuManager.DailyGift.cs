@@ -31,8 +31,7 @@ public sealed partial class MainMenuManager
     public void SetDailyGiftStatus()
     {
         var stored = StoredTimer.DailyGift;
-        dailyGift.unlockStartTime = LoadDateTime(stored.StartKey);
-        dailyGift.unlockEndTime = LoadDateTime(stored.EndKey);
+        (dailyGift.unlockStartTime, dailyGift.unlockEndTime) = stored.LoadDates(Now);
         dailyGift.isUnlocked = Prefs.GetBool(stored.IsUnlockedKey, missing: true);
         dailyGift.unlocking = Prefs.GetBool(stored.UnlockingKey);
         dailyGiftCoinText.Text = $"{dailyGift.giftValueInCoins}<sprite=1>";
@@ -110,9 +109,18 @@ public sealed partial class MainMenuManager
     void OnDailyGiftAnswered(int coins, DateTime? nextIn)
     {
         if (coins > 0)
+        {
             OnDailyGiftCollected(coins, nextIn);
-        else
-            dailyGiftTransition.DisableTransition();
+            return;
+        }
+
+        // The backend has paid this gift already, to another try or another device: its timer is the server's.
+        dailyGiftTransition.DisableTransition();
+        if (nextIn is { } next && next > Now)
+        {
+            StartGiftTimer(next);
+            Refusal.Say($"{LString.NEXT_GIFT_IN.Translated()} {TimeText.HoursMinutes(next - Now)}");
+        }
     }
 
     async Routine CoinMovement(Payout coins)

@@ -36,7 +36,7 @@ public sealed partial class MainMenuManager
             DisplayEndResult(debug);
 
         var prompt = RateUsPrompt.DueAt(ScoreManager.i.GetLevel());
-        showRateUs = prompt != null && playerPlacementIndex < MatchPayout.PodiumPlaces;
+        showRateUs = IsRateUsDue(prompt, playerPlacementIndex);
         if (showRateUs)
             RateUsPrompt.IsChestWaiting = true;
 
@@ -52,6 +52,22 @@ public sealed partial class MainMenuManager
             ShowPayout(MatchPayout.Grant(TourPlayed, playerPlacementIndex, this), prompt);
         }
     }
+
+    /// <summary>Keeps what the backend is to hear of the match that has just ended, before the menu opens.</summary>
+    public static void OweResult()
+    {
+        var data = Datacontainer.i;
+        if (!IsOnline || data.onboarding || data.onboardingPlayers || data.loadWithoutPlays)
+            return;
+
+        var place = Standings.PlaceOf(data.playerName, Standings.Ranked(data.roundEndPositions)) - 1 ?? 0;
+        var match = StatsManager.lastLevelPlayFabStats;
+        PFManager.I.OweResult(
+            place, match.holesInOne, match.shots, match.mapFalls,
+            IsRateUsDue(RateUsPrompt.DueAt(ScoreManager.i.GetLevel()), place));
+    }
+
+    static bool IsRateUsDue(RateUsPrompt? prompt, int place) => prompt != null && place < MatchPayout.PodiumPlaces;
 
     public void DisplayEndResult(bool debug)
     {

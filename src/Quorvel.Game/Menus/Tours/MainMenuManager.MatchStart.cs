@@ -50,18 +50,27 @@ public sealed partial class MainMenuManager
             BallController.AddConsumableUse(1, consumable.consumableType);
     }
 
-    /// <summary>Gives back the fee of a match that never took place.</summary>
+    /// <summary>Gives back the fee of a match that never took place, and takes back the uses that it granted.</summary>
     public void AddBackCoinsFromLastTour()
     {
         var data = Datacontainer.i;
         if (data.lastMapPlayed == Tour.NONE)
             return;
 
+        foreach (var consumable in data.consumables)
+        {
+            var type = consumable.consumableType;
+            BallController.RemoveConsumableUse(Math.Min(1, BallController.GetConsumableUsesCount(type)), type);
+        }
+
         if (IsOnline)
             PFManager.I.AbandonGame(returnCoins: true, ScoreManager.i.AddCoins);
         else
             ScoreManager.i.AddCoins(levelParameters.First(tour => tour.levelEnum == data.lastMapPlayed).entryFee);
         data.addBackCoinsFromLastTour = false;
+        if (data.matchCalledOff)
+            Refusal.Tell(LString.MATCH_CALLED_OFF);
+        data.matchCalledOff = false;
     }
 
     static void BeginMatch(Tour tour)

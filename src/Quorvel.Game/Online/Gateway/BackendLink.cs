@@ -18,10 +18,11 @@ public static class BackendLink
     /// <summary>
     /// A request that is not sent yet. However often it is executed, the backend carries it out once.
     /// </summary>
+    /// <param name="requestId">One that lasts beyond this run, for a request that may be sent again after a restart.</param>
     public static PFActionHandler<TResult, BackendError> Request<TRequest, TResult>(
-        Operation<TRequest, TResult> operation, TRequest request)
+        Operation<TRequest, TResult> operation, TRequest request, string? requestId = null)
     {
-        var requestId = BackendClient.NewRequestId();
+        requestId ??= BackendClient.NewRequestId();
         var handler = new PFActionHandler<TResult, BackendError>();
         handler.action = () => Scenes.PersistentRoot.Run(Send());
         return handler;

@@ -11,6 +11,7 @@ public static class ErrorTexts
     static string? TextOf(ErrorCode code) => code switch
     {
         ErrorCode.ConnectionError => LString.SERVER_UNREACHABLE,
+        ErrorCode.UntrustedServer => LString.SERVER_NOT_TRUSTED,
         ErrorCode.InternalServerError or ErrorCode.CloudScriptExecutionTimeLimitExceeded => LString.SERVER_TROUBLE,
         ErrorCode.TooManyRequests => LString.TOO_MANY_ATTEMPTS,
         ErrorCode.NotAuthenticated => LString.SESSION_ENDED,

@@ -3,6 +3,7 @@ namespace Quorvel.Game;
 public static partial class LString
 {
     public const string SERVER_UNREACHABLE = nameof(SERVER_UNREACHABLE);
+    public const string SERVER_NOT_TRUSTED = nameof(SERVER_NOT_TRUSTED);
     public const string REQUEST_REFUSED = nameof(REQUEST_REFUSED);
     public const string SERVER_TROUBLE = nameof(SERVER_TROUBLE);
     public const string TOO_MANY_ATTEMPTS = nameof(TOO_MANY_ATTEMPTS);

@@ -3,6 +3,9 @@ namespace Quorvel.Game;
 // What becomes of a request that fails: the player is asked, or it is sent again until it is answered.
 public sealed partial class PFManager
 {
+    /// <summary>How long automatic re-sends go on before the player is asked.</summary>
+    public const float ResendSeconds = 40;
+
     /// <summary>The backend may have done what the device has not. The next loading scene fetches its state.</summary>
     bool isOutOfStep;
 
@@ -43,21 +46,33 @@ public sealed partial class PFManager
             }
 
             isOutOfStep |= !error.IsFinal();
-            if (!asker.IsDestroyed)
-                onCancel?.Invoke(error);
+            if (asker.IsDestroyed)
+                return;
+
+            onCancel?.Invoke(error);
+
+            // What the backend did without telling is shown at once: the loading scene fetches the player's state.
+            if (!error.IsFinal() && Scenes.ActiveIndex == SceneIndex.MainMenu)
+                LoadingManager.i.LoadLevel(SceneIndex.MainMenu);
         }
     }
 
-    /// <summary>For what the player is owed. Only a refusal stops it, and that opens the dialog.</summary>
+    /// <summary>
+    /// For what the player is owed. A refusal opens the dialog, and so does a failure that lasts
+    /// <see cref="ResendSeconds"/>; Retry starts the re-sends over.
+    /// </summary>
     public void SendUntilAnswered<T>(
         PFActionHandler<T, BackendError> request, Action<T> onAnswer, Action<BackendError>? onCancel = null,
         Predicate<BackendError>? takeOver = null)
     {
         var outer = new PFActionHandler<T, BackendError>();
         var backoff = new Backoff();
+        var giveUpAt = 0.0;
         outer.action = () =>
         {
             requestsBeingResent++;
+            backoff.Reset();
+            giveUpAt = Time.RealNow + ResendSeconds;
             request.Execute();
         };
         request.onResult = answer =>
@@ -70,7 +85,7 @@ public sealed partial class PFManager
 
         async Routine Resend(BackendError error)
         {
-            if (error.IsFinal())
+            if (error.IsFinal() || Time.RealNow >= giveUpAt)
             {
                 requestsBeingResent--;
                 outer.OnError(error);

@@ -24,9 +24,10 @@ public sealed partial class PFManager : PersistentManager<PFManager>
     public bool NeedsLogin => UsePlayFab && (!IsLoggedIn || isOutOfStep || requestsBeingResent > 0);
 
     /// <summary>
-    /// The clock of every timer: with the backend its time, in UTC; without, the device's local time.
+    /// The clock of every timer, in UTC: with the backend its time, without it the device's as the game started. It
+    /// runs evenly from there, whatever is done to the device's clock or its time zone meanwhile.
     /// </summary>
-    public DateTime CurrentTime => UsePlayFab ? timeOnLogin + Clock.GetElapsedTime(timestampOnLogin) : Device.Now;
+    public DateTime CurrentTime => timeOnLogin + Clock.GetElapsedTime(timestampOnLogin);
 
     /// <summary>Its timestamps run evenly, whatever is done to the device's clock.</summary>
     static TimeProvider Clock => App.Current.Settings.Clock;

@@ -9,11 +9,15 @@ public sealed class PlayFabFunction<T>(string function) where T : class
 
     public readonly string name = FunctionCall.FullName(function);
 
+    /// <summary>Sent with every attempt, so that the backend carries the call out once.</summary>
+    public readonly string requestId = BackendClient.NewRequestId();
+
     object? parameter;
     Dictionary<string, object>? parameters;
     Action<T?>? onResult;
     Action<BackendError>? onError;
     PFActionHandler<FunctionAnswer, BackendError>? request;
+    OwedRequests.Owed? owed;
 
     /// <summary>Sends a whole record, in place of named parameters.</summary>
     public PlayFabFunction<T> SetParameter(object record) => With(() => parameter = record);
@@ -25,13 +29,19 @@ public sealed class PlayFabFunction<T>(string function) where T : class
 
     public PlayFabFunction<T> OnError(Action<BackendError> callback) => With(() => onError = callback);
 
+    /// <summary>
+    /// Keeps the call, as it is now, on disk until the backend has taken it, to be sent again after a restart.
+    /// </summary>
+    public PlayFabFunction<T> Owe() => With(() => owed = OwedRequests.Add(new(requestId, Call())));
+
     /// <summary>Sends it; a second time, with the parameters as they were the first time.</summary>
     public void Execute()
     {
         if (request == null)
         {
-            var arguments = (parameter ?? parameters) is { } given ? WireJson.ToElement(given) : (JsonElement?)null;
-            request = BackendLink.Request(Api.ExecuteFunction, new FunctionCall(name, arguments));
+            request = owed != null
+                ? OwedRequests.Request(owed)
+                : BackendLink.Request(Api.ExecuteFunction, Call(), requestId);
             request.onResult = Receive;
             request.onError = error => onError?.Invoke(error);
         }
@@ -45,6 +55,9 @@ public sealed class PlayFabFunction<T>(string function) where T : class
         OnResult(handler.OnResult).OnError(handler.OnError);
         return handler;
     }
+
+    FunctionCall Call() => new(
+        name, (parameter ?? parameters) is { } given ? WireJson.ToElement(given) : (JsonElement?)null);
 
     void Receive(FunctionAnswer answer)
     {

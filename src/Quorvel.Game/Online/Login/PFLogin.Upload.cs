@@ -38,8 +38,8 @@ public sealed partial class PFLogin
 
     public static void SaveDateTime(string name, DateTime moment) => StoredDate.Save(name, moment);
 
-    /// <summary>A date that was never saved reads as the device's time, since there is no game clock yet.</summary>
-    public static DateTime LoadDateTime(string name) => StoredDate.Load(name, Device.Now);
+    /// <summary>A date that was never saved reads as now.</summary>
+    public static DateTime LoadDateTime(string name) => StoredDate.Load(name, PFManager.I.CurrentTime);
 
     static DataRewards.Chest LocalShopChest(int id) => new()
     {
@@ -59,6 +59,9 @@ public sealed partial class PFLogin
         };
     }
 
-    static long MillisecondsLeft(StoredTimer timer) =>
-        (long)(LoadDateTime(timer.EndKey) - Device.Now).TotalMilliseconds;
+    static long MillisecondsLeft(StoredTimer timer)
+    {
+        var now = PFManager.I.CurrentTime;
+        return (long)(timer.LoadDates(now).End - now).TotalMilliseconds;
+    }
 }

@@ -19,6 +19,9 @@ public sealed partial class PFLogin : PersistentManager<PFLogin>
     /// <summary>Why the last step of the login failed, if it did.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>The failure of the last step of the login, for the player to read; null once a step succeeds.</summary>
+    public BackendError? Failure { get; private set; }
+
     /// <summary>The player's state and the configuration, as they were at login.</summary>
     public ResultLogin? Result { get; private set; }
 
@@ -39,6 +42,16 @@ public sealed partial class PFLogin : PersistentManager<PFLogin>
     {
         await Wait.RealSeconds(UploadDelaySeconds);
         Error = null;
+
+        // What the backend owes the player comes first, so that the state which follows holds it.
+        if (await OwedRequests.SendAll() is { } failure)
+        {
+            (Error, Failure) = (failure.Message, failure);
+            Log.Warning("What the player is owed could not be sent: " + Error);
+            await backoff.BeforeNextAttempt();
+            return;
+        }
+
         var function = new PlayFabFunction<ResultLogin>("LoadPlayerData").SetParameter(LoadLocalData());
         if (await Attempt(function.AsRequest()) is not { } state)
             return;
@@ -75,10 +88,12 @@ public sealed partial class PFLogin : PersistentManager<PFLogin>
         if (answer != null)
         {
             backoff.Reset();
+            Failure = null;
             return answer;
         }
 
         Error = failure?.Message ?? "The server gave no answer.";
+        Failure = failure;
         Log.Warning("Login failed: " + Error);
         if (failure?.IsFinal() == true)
         {

@@ -7,9 +7,12 @@ public sealed partial class FirebaseManager
     const string CouponUpdated = "Updated coupon: ";
     const string CouponFailed = "Failed to update coupon because:\n ";
 
+    /// <summary>With the code: the id of a use asked for and not yet answered, to ask again with.</summary>
+    const string UseRequestKey = "couponUse_";
+
     public Coupon? downloadedCoupon;
 
-    /// <param name="result">Hears "Processing" at once, and then "Success" or "Failed".</param>
+    /// <param name="result">Hears "Processing" at once, and then "Success", "Failed" or "Unreachable".</param>
     public async Routine DownloadAndManageCoupon(string couponName, Action<string> result)
     {
         result("Processing");
@@ -24,13 +27,14 @@ public sealed partial class FirebaseManager
         }
 
         downloadedCoupon = coupon;
-        var isGranted = coupon.infinite || await TakeUse(coupon);
-        if (isGranted)
+        var isGranted = coupon.infinite ? true : await TakeUse(coupon);
+        if (isGranted == true)
         {
             Prefs.SetBool(redeemedKey, true);
+            Prefs.DeleteKey(UseRequestKey + couponName);
             Grant(coupon);
         }
-        result(isGranted ? "Success" : "Failed");
+        result(isGranted switch { true => "Success", false => "Failed", null => "Unreachable" });
     }
 
     /// <summary>Writes a whole coupon, which needs the operator's key.</summary>
@@ -44,12 +48,36 @@ public sealed partial class FirebaseManager
         await EndWritePulse();
     }
 
-    /// <summary>Comes before the grant, and on the server: of two devices, only one gets the last use.</summary>
-    async Routine<bool> TakeUse(Coupon coupon)
+    /// <summary>
+    /// Comes before the grant, and on the server: of two devices, only one gets the last use. The request's id is on
+    /// disk before it is sent, so a use whose answer was lost is asked for again with it, even after a restart, and
+    /// the server that has taken it already says yes once more.
+    /// </summary>
+    /// <returns>Null when no answer came.</returns>
+    async Routine<bool?> TakeUse(Coupon coupon)
     {
-        if (coupon.useCount <= 0
-            || !await Succeeds(BackendLink.Call(Api.TakeCouponUse, new CouponCode(coupon.couponName)), CouponFailed))
+        // The count that was read may already lack the use that this device asked for.
+        var key = UseRequestKey + coupon.couponName;
+        if (Prefs.GetString(key) is not { Length: > 0 } requestId)
         {
+            if (coupon.useCount <= 0)
+                return false;
+
+            requestId = BackendClient.NewRequestId();
+            Prefs.SetString(key, requestId);
+            Prefs.Save();
+        }
+
+        try
+        {
+            await BackendLink.Call(Api.TakeCouponUse, new CouponCode(coupon.couponName), requestId);
+        }
+        catch (BackendException failure)
+        {
+            Fail(CouponFailed, failure);
+            if (!failure.Error.IsFinal())
+                return null;
+            Prefs.DeleteKey(key);
             return false;
         }
 

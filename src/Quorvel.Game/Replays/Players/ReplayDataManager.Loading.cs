@@ -2,8 +2,6 @@ namespace Quorvel.Game;
 
 public sealed partial class ReplayDataManager
 {
-    const int MostShots = 10;
-
     /// <summary>
     /// The shot counts that each difficulty accepts. A query takes them as a set, so all accept the same.
     /// </summary>
@@ -79,12 +77,15 @@ public sealed partial class ReplayDataManager
 
     async Routine Take(Document document, bool replaysOnly, List<ReplayData> result)
     {
-        if (await DownloadReplay(document.Id) is not { ballTransforms.Count: > 0 } play)
+        if (await DownloadReplay(document.Id) is not { } play)
             return;
 
         // The query has seen only the document. The file could claim any score, even one below a hole in one.
-        if (play.moves is < 1 or > MostShots)
+        if (PlayRules.Fault(play) is { } fault)
+        {
+            Log.Warning($"Play {document.Id} is passed over: {fault}");
             return;
+        }
 
         // One author must not sit in two slots under one name.
         var author = document.Text("player");

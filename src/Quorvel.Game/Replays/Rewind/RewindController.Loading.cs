@@ -60,9 +60,14 @@ public sealed partial class RewindController
     static AllData? DecodeOpponent(byte[] file, string name, int playedLevel)
     {
         var play = PlayFile.Decode(file);
-        if (play is not { ballTransforms.Count: > 0 })
+        if (play is null)
         {
-            Log.Info(play == null ? $"Loaded: {name} with errors" : $"Loaded empty: {name}");
+            Log.Info($"Loaded: {name} with errors");
+            return null;
+        }
+        if (PlayRules.Fault(play) is { } fault)
+        {
+            Log.Info($"Passed over {name}: {fault}");
             return null;
         }
 

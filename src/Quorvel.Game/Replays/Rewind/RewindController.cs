@@ -6,9 +6,6 @@ namespace Quorvel.Game;
 /// </summary>
 public sealed partial class RewindController : Manager<RewindController>
 {
-    /// <summary>The roll into the hole never comes to rest, so its motion is closed with a little to spare.</summary>
-    const float FinalRollMargin = 0.1f;
-
     public bool isRecording;
 
     AllData recording = new();
@@ -40,7 +37,7 @@ public sealed partial class RewindController : Manager<RewindController>
     public void EndRecord()
     {
         if (isRecording)
-            recording.movedTimes.Add(moveTime + FinalRollMargin);
+            recording.movedTimes.Add(moveTime + PlayRules.FinalRollSeconds);
         isRecording = false;
     }
 
@@ -53,11 +50,16 @@ public sealed partial class RewindController : Manager<RewindController>
         return play;
     }
 
-    /// <summary>Offers the round to other players, to race against.</summary>
+    /// <summary>Offers the round to other players, to race against. Only a holed round is theirs to meet.</summary>
     public void UploadNew()
     {
-        if (!IsTutorial)
-            ReplayDataManager.I.UploadReplay(levelName, "", TakePlay());
+        if (IsTutorial)
+            return;
+        var play = TakePlay();
+        if (PlayRules.Fault(play) is { } fault)
+            Log.Warning($"The round is not offered to other players: {fault}");
+        else
+            ReplayDataManager.I.UploadReplay(levelName, "", play);
     }
 
     protected override void Start() => levelName = Scenes.ActiveName;

@@ -1,6 +1,6 @@
 namespace Quorvel.Game;
 
-/// <summary>A moment in the preferences: six integers under one name, with no time zone and no fraction.</summary>
+/// <summary>A moment of the game clock, in UTC, in the preferences: six integers under one name, with no fraction.</summary>
 public static class StoredDate
 {
     public static void Save(string name, DateTime moment)

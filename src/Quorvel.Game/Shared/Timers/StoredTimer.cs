@@ -16,6 +16,21 @@ public sealed record StoredTimer(string StartKey, string EndKey, string Unlockin
     public static float ShareLeft(DateTime start, DateTime end, DateTime now) =>
         end <= start ? 0 : (float)Math.Clamp((end - now) / (end - start), 0, 1);
 
+    /// <summary>
+    /// The stored wait. One that would begin after <paramref name="now"/>, because the clock was set back, begins again
+    /// now for its own length, so that no wait lasts longer than itself.
+    /// </summary>
+    public (DateTime Start, DateTime End) LoadDates(DateTime now)
+    {
+        var (start, end) = (StoredDate.Load(StartKey, now), StoredDate.Load(EndKey, now));
+        if (start <= now)
+            return (start, end);
+
+        (start, end) = (now, now + (end - start));
+        SaveDates(start, end);
+        return (start, end);
+    }
+
     public void SaveDates(DateTime start, DateTime end)
     {
         StoredDate.Save(StartKey, start);

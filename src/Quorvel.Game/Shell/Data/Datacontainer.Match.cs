@@ -30,4 +30,7 @@ public sealed partial class Datacontainer
 
     /// <summary>The last match did not take place, and the menu is to give its fee back.</summary>
     public bool addBackCoinsFromLastTour;
+
+    /// <summary>The last match was called off by the game, not by the player, who is to hear why.</summary>
+    public bool matchCalledOff;
 }

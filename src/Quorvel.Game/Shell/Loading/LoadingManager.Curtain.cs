@@ -2,8 +2,8 @@ namespace Quorvel.Game;
 
 public sealed partial class LoadingManager
 {
-    /// <summary>The open mask: a hole as wide as the screen's diagonal.</summary>
-    static readonly Vector2 defaultCutoutMaskSize = new(Screen.Size.Length());
+    /// <summary>The open mask: a hole wider than the screen's diagonal by the room for the painter's smooth edge.</summary>
+    public static readonly Vector2 OpenCutoutSize = new(Screen.Size.Length() + 4 * Painter.Seam);
 
     /// <summary>Covers the whole screen; it fades in and out, and keeps taps away while the scene changes.</summary>
     public Picture overlayImage = null!;
@@ -19,7 +19,7 @@ public sealed partial class LoadingManager
     /// <summary>Covers the screen (<paramref name="fadeIn"/>) or uncovers it.</summary>
     public void SceneTransitionAnimation(bool fadeIn, bool animate, bool useMask, Action? onCompleted = null)
     {
-        var maskSize = fadeIn ? Vector2.Zero : defaultCutoutMaskSize;
+        var maskSize = fadeIn ? Vector2.Zero : OpenCutoutSize;
         var color = overlayImage.Color.WithAlpha(fadeIn ? 1 : 0);
         if (!animate)
         {

@@ -10,6 +10,9 @@ public sealed partial class LoadingManager
     public Node gameLoadingGroup = null!;
 
     public Label loggingInText = null!;
+
+    /// <summary>Under <see cref="loggingInText"/>: why the last attempt failed.</summary>
+    public Label loginTroubleText = null!;
     public Node? CancelMatchmakingButton;
     public IReadOnlyList<LevelSequence> levelSequence = [];
 
@@ -45,8 +48,11 @@ public sealed partial class LoadingManager
         {
             loggingInText.Active = true;
             await PFManager.I.Login();
+            var failure = PFLogin.I.Failure;
+            loginTroubleText.Active = failure != null;
+            loginTroubleText.Text = failure == null ? "" : Label.Escape(failure.Explained());
         }
-        loggingInText.Active = false;
+        loggingInText.Active = loginTroubleText.Active = false;
 
         var data = Datacontainer.i;
         var firstRun = !Prefs.GetBool(PrefKeys.FirstTimeOpening) && !onboardingStarted && !data.loadWithoutPlays;

@@ -112,6 +112,8 @@ public static partial class LString
     public const string INTERNET_CONECTION_LOST = nameof(INTERNET_CONECTION_LOST);
     public const string COME_BACK_AND_P = nameof(COME_BACK_AND_P);
     public const string YOUR_DAILY_GIFT = nameof(YOUR_DAILY_GIFT);
+    public const string NEXT_GIFT_IN = nameof(NEXT_GIFT_IN);
+    public const string MATCH_CALLED_OFF = nameof(MATCH_CALLED_OFF);
     public const string RARE_CHEST_IS_A = nameof(RARE_CHEST_IS_A);
     public const string EPIC_CHEST_IS_A = nameof(EPIC_CHEST_IS_A);
     public const string LEGENDARY_CHEST = nameof(LEGENDARY_CHEST);

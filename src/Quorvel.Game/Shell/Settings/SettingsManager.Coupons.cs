@@ -9,6 +9,7 @@ public sealed partial class SettingsManager
     const string ConsoleEnabled = "Test";
     const string Success = "Success";
     const string Failed = "Failed";
+    const string Unreachable = "Unreachable";
     const string Paragraph = " \n\n ";
 
     public TextField couponInputField = null!;
@@ -85,6 +86,10 @@ public sealed partial class SettingsManager
             case Success:
                 Log.Info($"{coupon} has been redeemed");
                 ShowCouponResult(isAccepted: true, LString.COUPON_ACCEPTED.Translated());
+                break;
+            case Unreachable:
+                Log.Info($"{coupon} has found no answer");
+                ShowCouponResult(isAccepted: false, LString.SERVER_UNREACHABLE.Translated());
                 break;
             default:
                 Log.Info($"{coupon} has failed");

@@ -60,6 +60,13 @@ public sealed partial class FirebaseManager
             playDataInfos.AddRange(bands.Take(PackageBuilder.Difficulties));
         }
 
+        // An empty table would take every band from the game that reads it.
+        if (playDataInfos.Count == 0)
+        {
+            Log.Error($"No level has {PlayRating.FewestPlays} rated plays, so {bandTableFile} is left as it was.");
+            return;
+        }
+
         var table = CatalogueJson.Write(new PlayDataSave { playDataInfo = playDataInfos });
         SafeFile.Replace(bandTableFile, System.Text.Encoding.UTF8.GetBytes(table));
     }

@@ -37,14 +37,20 @@ public sealed class PlayPackageManager : Component
             await UploadLevel(level, [.. packages[level]]);
     }
 
-    /// <summary>Checks that every play can be read, and ends at the first that cannot.</summary>
+    /// <summary>Checks that every play can be read and keeps the rules, and ends at the first that does not.</summary>
     public async Routine VerifyReplays()
     {
         foreach (var file in ToolFiles.In(sourcePath))
         {
-            if (PlayFile.Decode(File.ReadAllBytes(file.FullName)) == null)
+            var play = PlayFile.Decode(File.ReadAllBytes(file.FullName));
+            if (play == null)
             {
                 Log.Error($"Error: {file.Name} loaded with errors");
+                return;
+            }
+            if (PlayRules.Fault(play) is { } fault)
+            {
+                Log.Error($"Error: {file.Name} breaks the rules: {fault}");
                 return;
             }
 

@@ -61,16 +61,21 @@ public static partial class Movers
     public static Piece Pendulum(float seconds = 3, float phase = 0, Model? bob = null) => site =>
     {
         const float Height = 3.7f;
+
+        // A ball struck straight across would come back off the wall into the blade's way, and be juggled there for
+        // ever. Struck at a slant, it leaves along the lane.
+        const float Slant = 15;
         var theme = site.Theme;
         var edge = Arc(1.1f, 235, 305, 6).Select(point => (point.X, point.Y + 1.1f));
         var blade = bob ?? Extrude([.. edge, (0.14f, 0.75f), (-0.14f, 0.75f)], 0.14f, Color.White)
             .Gradient(Color.Hex(0xF4F8FF), theme.Metal) + Box(0.4f, 0.22f, 0.22f, theme.Accent, bevel: 0.04f).Up(0.62f);
         var hanging = blade.Up(0.04f - Height);
-        float degrees = float.RadiansToDegrees(MathF.Asin(MathF.Min(0.8f, (site.Width / 2 - 0.3f) / Height)));
+        float degrees = float.RadiansToDegrees(MathF.Asin(MathF.Min(0.8f, (site.Width / 2 - Clearance) / Height)));
         site.Solid(Gantry(site.Width + 1.2f, Height, theme.Timber));
         site.Marking(Mat(site.Width - 0.4f, 0.25f, theme.Accent.WithAlpha(0.35f)));
         Moving(hanging + Rod(Vector3.Zero, Vector3.Down * (Height - 0.5f), 0.05f, theme.Metal),
-            Movement.Swing(Vector3.Forward, degrees, seconds).Ahead(phase), Hulls.Around(hanging))(site.At(up: Height));
+            Movement.Swing(Vector3.Forward, degrees, seconds).Ahead(phase), Hulls.Around(hanging))(
+            site.At(up: Height, turn: Slant));
     };
 
     /// <summary>A stone that rolls to and fro across the lane; turn it by 90 to roll along it.</summary>

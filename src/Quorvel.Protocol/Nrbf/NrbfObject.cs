@@ -1,4 +1,4 @@
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>
 /// An object to write: one value per member of its class, each a bool, int, float, string, null or another object.

@@ -1,4 +1,4 @@
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>The type of a member in an MS-NRBF class description. An <see cref="NrbfClass"/> converts to it.</summary>
 public readonly record struct NrbfType

@@ -1,7 +1,7 @@
 using System.Formats.Nrbf;
 using System.Text;
 
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>
 /// Writes an object graph as an MS-NRBF stream, byte for byte as the format's standard writer does: the root first,

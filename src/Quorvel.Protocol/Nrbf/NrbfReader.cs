@@ -1,6 +1,6 @@
 using System.Formats.Nrbf;
 
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>Reads MS-NRBF streams that may be damaged or hostile. No type named in a stream is ever created.</summary>
 public static class NrbfReader

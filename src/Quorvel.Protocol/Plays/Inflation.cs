@@ -1,7 +1,7 @@
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>Plays and packages come from other players, and a few kilobytes can inflate to gigabytes.</summary>
-static class Inflation
+public static class Inflation
 {
     public const int Limit = 32 * 1024 * 1024;
 

@@ -1,7 +1,7 @@
 using System.Formats.Nrbf;
 using System.IO.Compression;
 
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>
 /// The file form of a play: MS-NRBF inside gzip. Other players' devices read what this one writes, and plays are
@@ -10,6 +10,9 @@ namespace Quorvel.Game;
 public static class PlayFile
 {
     public const string Extension = ".bytes";
+
+    /// <summary>Several times what the longest round makes, which inflates to about 0.5 MB.</summary>
+    const int MaxInflatedBytes = 2 * 1024 * 1024;
 
     static readonly NrbfClass Sample = new("BallTransform",
         ("posX", NrbfType.Single), ("posY", NrbfType.Single), ("posZ", NrbfType.Single),
@@ -49,7 +52,7 @@ public static class PlayFile
         try
         {
             using var gzip = new GZipStream(new MemoryStream(file), CompressionMode.Decompress);
-            var play = NrbfReader.Read(Inflation.ReadAll(gzip), Play, ReadPlay);
+            var play = NrbfReader.Read(Inflation.ReadAll(gzip, MaxInflatedBytes), Play, ReadPlay);
             return play is not null && IsFinite(play) ? play : null;
         }
         catch (Exception error) when (error is InvalidDataException or IOException)

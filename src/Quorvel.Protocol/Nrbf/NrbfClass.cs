@@ -1,4 +1,4 @@
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>A class as an MS-NRBF stream describes it: its name as written, and its members in order.</summary>
 public sealed class NrbfClass(string name, params (string Name, NrbfType Type)[] members)

@@ -1,4 +1,4 @@
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>One sample of a play: the ball's world position, and its Euler angles in degrees.</summary>
 public readonly record struct BallTransform(float posX, float posY, float posZ, float rotX, float rotY, float rotZ)

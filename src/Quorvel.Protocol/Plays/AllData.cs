@@ -1,4 +1,4 @@
-namespace Quorvel.Game;
+namespace Quorvel.Protocol;
 
 /// <summary>A play: the recording of one ball's round on one level.</summary>
 public sealed class AllData
