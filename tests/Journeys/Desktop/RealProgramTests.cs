@@ -110,6 +110,62 @@ public sealed class RealProgramTests : IDisposable
         Assert.Equal("Zed Jo Ann", StoredName());
     }
 
+    [Fact]
+    public void ACouponIsTypedCancelledEditedAndRedeemedWithTheWindowsKeys()
+    {
+        using var player = new ReturningPlayer();
+        DevCommand.Succeed(
+            "coupon", "--data", player.DataFolder, "--code", "ZED-JO-ANN", "--coins", "700", "--store");
+        Vector2 settings, coupon, field;
+        using (var home = GameDriver.AtMenu(new DriverOptions { DataFolder = player.DataFolder }))
+        {
+            settings = PointOf(home, "Settings");
+            coupon = PointOf(home, "Coupon");
+            field = PointOf(home, "CouponCode");
+        }
+
+        using var display = new VirtualDisplay(width: 700, height: 520);
+        using var game = new RealProgram(
+            display.Name, ["--verbose", "--data", player.DataFolder], ("SDL_AUDIO_DRIVER", "dummy"));
+        game.UntilScene("MainMenu");
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        game.Click(settings);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        game.Click(coupon);
+        for (int attempt = 0; attempt < 20 && game.Clipboard != "probe"; attempt++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            game.Click(field);
+            Thread.Sleep(TimeSpan.FromSeconds(0.3));
+            game.Keys("ctrl+a", "\"probe\"", "ctrl+a", "ctrl+c");
+        }
+
+        // Escape puts back the empty field that the edit began with.
+        game.Keys("Escape");
+        game.Click(field);
+
+        // The window takes typed letters once the click has given the field the keys, which takes a frame.
+        Thread.Sleep(TimeSpan.FromSeconds(0.3));
+        game.Keys("\"x\"", "ctrl+a", "ctrl+c");
+        Assert.Equal("x", game.Clipboard);
+
+        game.Clipboard = "ANN";
+        game.Keys("BackSpace", "ctrl+v", "Home", "\"JO-ZED-\"", "Home", "shift+ctrl+Right", "ctrl+x", "Delete");
+        game.Keys("ctrl+Right", "\"-\"", "ctrl+v", "Return");
+        for (int wait = 0; wait < 100 && StoredCoins(player.DataFolder) != 10_700; wait++)
+            Thread.Sleep(100);
+        Assert.Equal(10_700, StoredCoins(player.DataFolder));
+
+        static Vector2 PointOf(GameDriver home, string control)
+        {
+            home.Until(control);
+            home.Wait(1);
+            var found = home.Controls.Single(shown => shown.Name == control);
+            home.Tap(control);
+            return new Vector2(found.X, found.Y);
+        }
+    }
+
     [Theory]
     [InlineData("needs a display", "--data", "{folder}")]
     [InlineData("'--colour'", "--colour")]
@@ -144,11 +200,15 @@ public sealed class RealProgramTests : IDisposable
 
     int StoredShots() => (int?)Preferences()?["integers"]!["Shots"] ?? 0;
 
+    static int StoredCoins(string folder) => (int?)Preferences(folder)?["integers"]!["Coins"] ?? 0;
+
     string StoredName() => (string?)Preferences()?["strings"]!["PlayerName"] ?? "";
 
-    JsonNode? Preferences()
+    JsonNode? Preferences() => Preferences(folder.FullName);
+
+    static JsonNode? Preferences(string folder)
     {
-        string file = Path.Combine(folder.FullName, "preferences.json");
+        string file = Path.Combine(folder, "preferences.json");
         return File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file)) : null;
     }
 }
