@@ -39,6 +39,21 @@ public sealed partial class ServerProcess : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until it has said something like this: its output is read on threads of their own, which may lag
+    /// behind its answers.
+    /// </summary>
+    public void UntilLogged(string text)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!Log.Contains(text, StringComparison.Ordinal))
+        {
+            if (waited.Elapsed > Patience)
+                throw new DriverException($"The server never said \"{text}\". It said:\n{Log}");
+            Thread.Sleep(TimeSpan.FromMilliseconds(20));
+        }
+    }
+
     public HttpsConnection Connect() => new(Address, X509CertificateLoader.LoadCertificateFromFile(CertificateFile));
 
     /// <summary>After <see cref="Kill"/>, starts it again at the same address.</summary>

@@ -153,6 +153,8 @@ public sealed class ServerBoundsTests(TemporaryPostgres postgres) : IDisposable
         database.Start();
         await player.State();
 
+        server.UntilLogged("The database failed");
+        server.UntilLogged("The database is back");
         var log = server.Log.Split('\n');
         Assert.Single(log, line => line.Contains("The database failed"));
         var back = Assert.Single(log, line => line.Contains("The database is back"));
