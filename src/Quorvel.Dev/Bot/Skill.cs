@@ -16,12 +16,15 @@ public sealed record Skill(
 
     public static readonly Skill Beginner = Human(0.25f);
 
-    /// <summary>A person, from 0 for one who has never played to 1 for one who knows the hole.</summary>
+    /// <summary>
+    /// A person, from 0 for one who has never played to 1 for one who knows the hole. Newcomers shoot soon and often;
+    /// who knows the hole takes a moment longer to line a stroke up.
+    /// </summary>
     public static Skill Human(float level) => new(
         AimError: float.Lerp(9, 1.2f, MathF.Sqrt(level)),
         ForceError: float.Lerp(0.3f, 0.05f, MathF.Sqrt(level)),
         TimingError: float.Lerp(0.3f, 0.06f, level),
-        Thought: (float.Lerp(3.5f, 2, level), float.Lerp(6, 3.2f, level)),
+        Thought: (float.Lerp(1, 2, level), float.Lerp(2.2f, 3.2f, level)),
         Effort: float.Lerp(0.15f, 0.5f, level),
         Foresight: float.Lerp(9, 42, MathF.Pow(level, 1.25f)));
 }

@@ -3,14 +3,33 @@ namespace Quorvel.Dev;
 /// <summary>Has the bot play a level at a spread of skills while the game records it.</summary>
 public static class PlayMaker
 {
-    /// <summary>Nobody wants to wait for an opponent who takes longer, or more strokes over par.</summary>
-    const float LongestPlay = 75;
+    /// <summary>
+    /// Nobody wants to wait for an opponent who takes longer, or more strokes over par. A player who holes out in
+    /// 20 s then waits at most as long again.
+    /// </summary>
+    const float LongestPlay = 40;
+
+    /// <summary>What a hole gets, one after the other, that nobody can play within the usual time.</summary>
+    static readonly float[] LongerPlays = [45, 55, 75];
 
     const int MostOverPar = 5;
-    const int AttemptsPerPlay = 12;
+
+    /// <summary>
+    /// The skills of each quarter of the plays, from the clumsiest to the best. A beginner beats most first-timers,
+    /// and few of the best, who play well but know no hole by heart.
+    /// </summary>
+    static readonly (float Least, float Most)[] Quarters = [(0, 0), (0.03f, 0.12f), (0.15f, 0.3f), (0.35f, 0.55f)];
+
+    const int AttemptsPerPlay = 40;
 
     /// <summary>A skill that keeps failing a hole is raised by this much.</summary>
-    const float SkillRaise = 0.04f;
+    const float SkillRaise = 0.01f;
+
+    /// <summary>
+    /// How many fitting plays a first-timer makes, of which the clumsiest is kept. Those that fit the time are the
+    /// luckier ones, and would otherwise play like somebody who has been round before.
+    /// </summary>
+    const int FirstTimerTries = 3;
 
     /// <summary>From the clumsiest play to the best. Every one ends in the cup.</summary>
     public static List<AllData> Record(string level, int count, int seed)
@@ -19,24 +38,40 @@ public static class PlayMaker
         var random = new Random(level.Aggregate(seed, (hash, letter) => unchecked(hash * 31 + letter)));
         using var game = Holes.NewGame(random.Next());
         using var scout = new Scout(level);
-        return [.. Enumerable.Range(0, count).Select(index => RecordOne(SkillOf(index, count)))];
+        var longest = LongestPlay;
+        return [.. Enumerable.Range(0, count).Select(index => SkillOf(index, count)).Select(RecordAs)];
+
+        AllData RecordAs(float skill) => skill > 0
+            ? RecordOne(skill)
+            : Enumerable.Range(0, FirstTimerTries).Select(_ => RecordOne(skill))
+                .MaxBy(play => (play.moves, play.playTime))!;
 
         AllData RecordOne(float skill)
         {
-            for (var attempt = 0; attempt < AttemptsPerPlay; attempt++)
+            while (true)
             {
-                var human = Skill.Human(MathF.Min(skill + attempt * SkillRaise, 1));
-                var bot = new GolfBot(game, human, random.Next(), scout);
-                if (TryOnce(game, level, bot) is { } play)
-                    return play;
-            }
+                for (var attempt = 0; attempt < AttemptsPerPlay; attempt++)
+                {
+                    var human = Skill.Human(MathF.Min(skill + attempt * SkillRaise, 1));
+                    var bot = new GolfBot(game, human, random.Next(), scout);
+                    if (TryOnce(game, level, bot, longest) is { } play)
+                        return play;
+                }
 
-            throw new DriverException($"The bot made no play of {level} fit for an opponent. Try: courses {level}");
+                if (longest >= LongerPlays[^1])
+                {
+                    throw new DriverException(
+                        $"The bot made no play of {level} fit for an opponent. Try: courses {level}");
+                }
+
+                longest = LongerPlays.First(seconds => seconds > longest);
+                Console.Error.WriteLine($"Nobody plays {level} within the usual time: its plays may take {longest} s.");
+            }
         }
     }
 
     /// <summary>The bot's play of the level, if it is fit for an opponent.</summary>
-    public static AllData? TryOnce(GameDriver game, string level, GolfBot bot)
+    public static AllData? TryOnce(GameDriver game, string level, GolfBot bot, float longest = LongestPlay)
     {
         game.OpenLevel(level, data => data.recordGame = data.loadWithoutPlays = true);
         bot.MostStrokes = game.Read(() => Scenes.Find<HoleRoute>()!.par) + MostOverPar;
@@ -45,14 +80,14 @@ public static class PlayMaker
         AllData? TakePlay()
         {
             var play = RewindController.i.TakePlay($"/{level}");
-            return play.playTime <= LongestPlay && new PlayFit().ProblemOf(play) == null ? play : null;
+            return play.playTime <= longest && new PlayFit().ProblemOf(play) == null ? play : null;
         }
     }
 
-    /// <summary>The easiest quarter are all first-timers, whom a beginner can beat.</summary>
     static float SkillOf(int index, int count)
     {
-        var lastOfTheEasiest = count / 4 - 1;
-        return Math.Max(index - lastOfTheEasiest, 0) / (float)(count - 1 - lastOfTheEasiest);
+        var perQuarter = Math.Max(count / Quarters.Length, 1);
+        var (least, most) = Quarters[Math.Min(index / perQuarter, Quarters.Length - 1)];
+        return float.Lerp(least, most, index % perQuarter / (float)Math.Max(perQuarter - 1, 1));
     }
 }

@@ -20,6 +20,32 @@ public sealed class PlayShelf(string assets)
     public AllLevelDifficultyData? ReadDifficultyIndex() => new CatalogueFiles(BuiltIn).ReadDifficultyIndex();
 
     /// <summary>
+    /// Every four opponents that a match can be given at the difficulty, as files: drawn from the level's rated plays
+    /// when they are built in, or one of its packages when a backend makes them.
+    /// </summary>
+    public IEnumerable<string[]> OpponentsOf(string level, PlayDifficulty difficulty)
+    {
+        if (!IsBuiltIn(level))
+        {
+            var packages = PackageBuilder.Bundle(level, FilesOf(level).Select(file => new FileInfo(file))).ToList();
+            return PackageBuilder.Rate(packages, package => PlayPackageZip.FromFiles(package.Plays).Length)
+                .Where(rated => rated.Difficulty == (int)difficulty)
+                .Select(rated => rated.Package.Plays);
+        }
+
+        var rated = ReadDifficultyIndex()?.wholeLevelData.Find(entry => entry.levelName == level)?.Rated(difficulty);
+        string[] names = rated == null ? [] : [.. rated.playDatas.Take(rated.playCount).Select(play => play.name)];
+        return Draws(names, Standings.Opponents).Select(draw => draw.Select(PathOf).ToArray());
+
+        string PathOf(string name) => Path.Combine(FolderOf(level), name + PlayFile.Extension);
+    }
+
+    static IEnumerable<IEnumerable<string>> Draws(string[] names, int count) => count == 0
+        ? [[]]
+        : names.Index().SelectMany(first =>
+            Draws(names[(first.Index + 1)..], count - 1).Select(rest => rest.Prepend(first.Item)));
+
+    /// <summary>
     /// Files a level's plays with the trading tool, in place of those that it had. Needs a current app.
     /// </summary>
     public void Replace(string level, IEnumerable<AllData> plays)

@@ -30,9 +30,9 @@ static class TutorialPlays
             var skill = Skill.Human(wanted.Skill) with { Thought = (wanted.Thought, wanted.Thought + 1) };
             for (int attempt = 0; attempt < Attempts; attempt++)
             {
-                if (PlayMaker.TryOnce(game, level, new GolfBot(game, skill, random.Next(), scout)) is { } play
-                    && play.moves == wanted.Strokes
-                    && play.playTime >= wanted.Seconds.Least && play.playTime <= wanted.Seconds.Most)
+                var bot = new GolfBot(game, skill, random.Next(), scout);
+                if (PlayMaker.TryOnce(game, level, bot, longest: wanted.Seconds.Most) is { } play
+                    && play.moves == wanted.Strokes && play.playTime >= wanted.Seconds.Least)
                 {
                     return play;
                 }

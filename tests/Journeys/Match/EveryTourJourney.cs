@@ -22,7 +22,8 @@ public class EveryTourJourney
         {
             game.Until(() => GameManager.Exists, $"round {round + 1}");
             Assert.EndsWith($"_{tour}", game.Read(() => Scenes.ActiveName));
-            Assert.Equal(Opponents, game.Data.loadedPlays.DistinctBy(play => play.playTime).Count());
+            Assert.Equal(
+                Opponents, game.Data.loadedPlays.DistinctBy(play => (play.playTime, play.ballTransforms.Count)).Count());
             game.PlayRound();
         }
 
