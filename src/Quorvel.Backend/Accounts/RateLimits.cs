@@ -33,30 +33,51 @@ sealed class RateLimits(Database database, BackendSettings settings)
         Guess(call, "coupons", call.PlayerId, [ErrorCode.CouponRefused], attempt);
 
     /// <summary>
-    /// Counts the guess before it is tried, lest many at once slip through together; and gives it back unless it was
-    /// wrong, so that those who know the answer never run out.
+    /// Refuses a guess once the wrong ones have reached the limit, and counts a guess as wrong only once it was.
+    /// The guesses under way are counted too, lest many sent at once slip through together; they may reach twice the
+    /// limit, so that those who know the answer are never turned away by each other's guesses in flight.
     /// </summary>
     /// <param name="wrong">The refusals that mean a wrong guess.</param>
     async Task<T> Guess<T>(Call call, string what, string who, ErrorCode[] wrong, Func<Task<T>> attempt)
     {
-        (string, string, int)[] counts =
+        (string What, string Who, int Limit)[] wrongOnes =
         [
             (what + " by address", call.Address, settings.GuessesPerMinute * PlayersPerAddress),
             (what, who, settings.GuessesPerMinute),
         ];
-        await database.Write(sql => Count(sql, call, counts));
+        var underWay = wrongOnes.Select(count => (count.What + " under way", count.Who, 2 * count.Limit)).ToArray();
+        await database.Write(async sql =>
+        {
+            foreach (var (countWhat, countWho, limit) in wrongOnes)
+            {
+                if (await Taken(sql, call, countWhat, countWho) >= limit)
+                    throw TooMany();
+            }
+            await Count(sql, call, underWay);
+        });
         try
         {
-            var result = await attempt();
-            await GiveBack(call, counts);
-            return result;
+            return await attempt();
         }
-        catch (Exception failure) when (failure is not BackendException refusal || !wrong.Contains(refusal.Error.Code))
+        catch (BackendException refusal) when (wrong.Contains(refusal.Error.Code))
         {
-            await GiveBack(call, counts);
+            var noLimit = wrongOnes.Select(count => (count.What, count.Who, int.MaxValue)).ToArray();
+            await database.Write(sql => Count(sql, call, noLimit));
             throw;
         }
+        finally
+        {
+            await GiveBack(call, underWay);
+        }
     }
+
+    static async Task<long> Taken(Sql sql, Call call, string what, string who) =>
+        await sql.First<long?>(
+            "SELECT taken FROM rate_counts WHERE what = @what AND who = @who AND minute = @minute",
+            new { what, who, minute = Minute(call) }) ?? 0;
+
+    static BackendException TooMany() =>
+        new(ErrorCode.TooManyRequests, "Too many attempts. Please wait a minute.");
 
     async Task Count(Sql sql, Call call, params (string What, string Who, int Limit)[] counts)
     {
@@ -81,7 +102,7 @@ sealed class RateLimits(Database database, BackendSettings settings)
 
         // Thrown within the transaction, so that a refused attempt leaves the counts as they were.
         if (over)
-            throw new BackendException(ErrorCode.TooManyRequests, "Too many attempts. Please wait a minute.");
+            throw TooMany();
     }
 
     Task GiveBack(Call call, (string What, string Who, int Limit)[] counts) => database.Write(async sql =>
