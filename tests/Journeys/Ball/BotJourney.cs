@@ -83,4 +83,13 @@ public class BotJourney
         game.Practise(other);
         Assert.NotNull(game.Read(() => new PlayFit().ProblemOf(plays[0])));
     }
+
+    [Fact]
+    public void APlayWhoseBallWasPinnedAgainstAWallKeepsThePlayRules()
+    {
+        // The first-timer of this hole wedges the ball where it jiggles at rest, which once gave it samples that
+        // playback never reads.
+        var play = Assert.Single(PlayMaker.Record("12_AZTEK", count: 1, seed: 1));
+        Assert.Null(PlayRules.Fault(play));
+    }
 }

@@ -103,9 +103,13 @@ public sealed partial class RewindController : Manager<RewindController>
         isRecording = !BallController.i.isMoving;
     }
 
+    /// <summary>
+    /// A sample each step of a motion and one at the start of a rest, by the same test that times them, as playback
+    /// expects: a pinned ball that still jiggles is at rest.
+    /// </summary>
     void Sample(BallController ball)
     {
-        bool rests = ball.speed <= ball.canDragAtSpeed;
+        bool rests = !ball.isMoving;
         if (!rests || !hasSampledThisRest)
             recording.ballTransforms.Add(new BallTransform(ball.Node.Position, ball.Node.Rotation.EulerAngles));
         hasSampledThisRest = rests;
