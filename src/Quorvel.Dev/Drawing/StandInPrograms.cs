@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvel.Dev;
 
-/// <summary>A folder of scripts in place of the desktop's programs. Each writes the arguments it got beside itself.</summary>
+/// <summary>Scripts in place of the desktop's programs. Each writes the arguments it got beside itself.</summary>
 public sealed class StandInPrograms : IDisposable
 {
     public string Folder { get; } = Directory.CreateTempSubdirectory("quorvel-programs-").FullName;

@@ -120,33 +120,34 @@ public sealed class RealFieldsJourney : IDisposable
     }
 
     /// <summary>Signs in with the edited name and password, once the game has made the account.</summary>
-    static async Task<(string GivenName, string PlayerId)> SignedIn(ServerProcess server)
+    async Task<(string GivenName, string PlayerId)> SignedIn(ServerProcess server)
     {
+        // Each wrong try would count against the account's few password guesses, so there is only one.
+        for (int wait = 0; wait < 60 && !await HasAnAccount(); wait++)
+            await Task.Delay(500);
+
         using var connection = server.Connect();
         var client = new BackendClient(connection, Secrets.New());
-        for (int attempt = 0; ; attempt++)
-        {
-            try
-            {
-                var signedIn = await client.Call(Api.SignIn, new() { Name = AccountName, Password = Password });
-                var login = await client.Call(
-                    Api.LoginWithGoogleAccount, new() { ServerAuthCode = signedIn.ServerAuthCode });
-                return (signedIn.GivenName, login.PlayFabId);
-            }
-            catch (BackendException) when (attempt < 40)
-            {
-                await Task.Delay(500);
-            }
-        }
+        var signedIn = await client.Call(Api.SignIn, new() { Name = AccountName, Password = Password });
+        var login = await client.Call(Api.LoginWithGoogleAccount, new() { ServerAuthCode = signedIn.ServerAuthCode });
+        return (signedIn.GivenName, login.PlayFabId);
+    }
+
+    async Task<bool> HasAnAccount()
+    {
+        await using var database = await ServerDatabase();
+        return await database.Reader.First<long>("SELECT COUNT(*) FROM accounts") > 0;
     }
 
     /// <summary>The names that the server holds: of one player, or of all.</summary>
     async Task<List<string?>> StoredNames(string? playerId = null)
     {
-        await using var database =
-            await Database.OpenSqlite(Path.Combine(serverFolder.FullName, EmbeddedBackend.FileName));
+        await using var database = await ServerDatabase();
         var rows = await database.Reader.Rows(
             "SELECT name FROM players WHERE @playerId IS NULL OR id = @playerId", new { playerId });
         return rows.Select(row => (string?)row["name"]).ToList();
     }
+
+    Task<Database> ServerDatabase() =>
+        Database.OpenSqlite(Path.Combine(serverFolder.FullName, EmbeddedBackend.FileName));
 }
