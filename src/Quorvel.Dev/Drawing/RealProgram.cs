@@ -55,7 +55,11 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Waits until a scene whose name ends like this is on the screen. It needs <c>--verbose</c>.</summary>
-    public void UntilScene(string ending, Action? meanwhile = null)
+    public void UntilScene(string ending, Action? meanwhile = null) => UntilLine(
+        line => line.StartsWith(GameLoop.SceneAnnouncement) && line.EndsWith(ending), $"the scene {ending}", meanwhile);
+
+    /// <summary>Waits until it writes a line like this to its log.</summary>
+    public void UntilLine(Func<string, bool> isAwaited, string awaited, Action? meanwhile = null)
     {
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed < Patience && !unread.IsCompleted)
@@ -66,14 +70,24 @@ public sealed class RealProgram : IDisposable
                 continue;
             }
             read.Add(line);
-            if (line.StartsWith(GameLoop.SceneAnnouncement) && line.EndsWith(ending))
+            if (isAwaited(line))
                 return;
         }
-        throw new DriverException($"The program never showed {ending}. It said:\n{string.Join('\n', read)}");
+        throw new DriverException($"The program never wrote {awaited}. It said:\n{string.Join('\n', read)}");
     }
 
     /// <summary>Press and release with no time between them.</summary>
     public void Click(Vector2 canvasPoint) => Xdotool($"{MoveTo(canvasPoint)} click --delay 0 1");
+
+    /// <summary>Clicks each in turn, once what the one before opened has had time to show.</summary>
+    public void ClickThrough(params Vector2[] canvasPoints)
+    {
+        foreach (var point in canvasPoints)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            Click(point);
+        }
+    }
 
     public void Drag(Vector2 from, Vector2 to) =>
         Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.3 {MoveTo(to)} sleep 0.7 mouseup 1");
@@ -96,6 +110,66 @@ public sealed class RealProgram : IDisposable
         // Typing takes all the words after it, so each step is a command of its own.
         foreach (var step in steps)
             Xdotool(step.StartsWith('"') ? $"type --delay 20 {step}" : $"key --delay 20 {step}");
+    }
+
+    /// <summary>Clicks a field, and waits the frame that it takes to get the keys.</summary>
+    public void ClickField(Vector2 field)
+    {
+        Click(field);
+        Thread.Sleep(TimeSpan.FromSeconds(0.3));
+    }
+
+    /// <summary>
+    /// Clicks a field until it has the keys, which shows once what is typed into it comes back whole through the
+    /// clipboard. The field then holds that probe, all selected.
+    /// </summary>
+    /// <param name="opener">What to click first each time, such as the button that begins an edit.</param>
+    public void TakeKeys(Vector2 field, Vector2? opener = null)
+    {
+        const string probe = "probe";
+        Clipboard = "";
+        for (int attempt = 0; attempt < 20 && Clipboard != probe; attempt++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            if (opener is { } first)
+                Click(first);
+            ClickField(field);
+            Keys("ctrl+a", $"\"{probe}\"", "ctrl+a", "ctrl+c");
+        }
+        if (Clipboard != probe)
+            throw new DriverException("The field never took the keys.");
+    }
+
+    /// <summary>
+    /// Pastes a word, types another after it, cuts the first to paste it at the end, and types words before that: the
+    /// field then holds "<paramref name="typed"/> <paramref name="inserted"/> <paramref name="pasted"/>".
+    /// </summary>
+    public void EditWithKeys(string pasted, string typed, string inserted)
+    {
+        Clipboard = pasted;
+        Keys("ctrl+a", "ctrl+v", $"\" {typed}\"", "Home", "shift+ctrl+Right", "ctrl+x", "Delete", "End", "space");
+        Keys(["ctrl+v", .. Enumerable.Repeat("Left", pasted.Length), $"\"{inserted} \""]);
+    }
+
+    /// <summary>
+    /// Cancels the edit with Escape, opens the field again and types an "x" at its end. Gives what it then holds, all
+    /// selected: the text that the cancelled edit began with, and the "x".
+    /// </summary>
+    public string TypedAfterCancelling(Vector2 field, Vector2? opener = null)
+    {
+        Keys("Escape");
+        if (opener is { } first)
+            Click(first);
+        ClickField(field);
+        Keys("End", "\"x\"");
+        return CopiedText();
+    }
+
+    /// <summary>What the field that has the keys holds, by way of the clipboard.</summary>
+    public string CopiedText()
+    {
+        Keys("ctrl+a", "ctrl+c");
+        return Clipboard;
     }
 
     /// <summary>The text on the desktop's clipboard, which any program may have put there.</summary>

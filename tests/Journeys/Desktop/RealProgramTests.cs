@@ -100,10 +100,8 @@ public sealed class RealProgramTests : IDisposable
             game.Keys("ctrl+a", "\"probe\"", "ctrl+a", "ctrl+c");
         }
 
-        game.Clipboard = "Ann";
-        game.Keys("ctrl+a", "ctrl+v", "\" Zed\"", "Home", "shift+ctrl+Right", "ctrl+x", "Delete", "End", "space");
-        game.Keys("ctrl+v", "Left", "Left", "Left", "\"Jo \"", "ctrl+a", "ctrl+c");
-        Assert.Equal("Zed Jo Ann", game.Clipboard);
+        game.EditWithKeys(pasted: "Ann", typed: "Zed", inserted: "Jo");
+        Assert.Equal("Zed Jo Ann", game.CopiedText());
         game.Keys("Return");
         for (int wait = 0; wait < 100 && StoredName() != "Zed Jo Ann"; wait++)
             Thread.Sleep(100);
@@ -116,38 +114,20 @@ public sealed class RealProgramTests : IDisposable
         using var player = new ReturningPlayer();
         DevCommand.Succeed(
             "coupon", "--data", player.DataFolder, "--code", "ZED-JO-ANN", "--coins", "700", "--store");
-        Vector2 settings, coupon, field;
+        Vector2[] at;
         using (var home = GameDriver.AtMenu(new DriverOptions { DataFolder = player.DataFolder }))
-        {
-            settings = PointOf(home, "Settings");
-            coupon = PointOf(home, "Coupon");
-            field = PointOf(home, "CouponCode");
-        }
+            at = ControlPoints.Visit(home, "Settings", "Coupon", "CouponCode");
 
         using var display = new VirtualDisplay(width: 700, height: 520);
         using var game = new RealProgram(
             display.Name, ["--verbose", "--data", player.DataFolder], ("SDL_AUDIO_DRIVER", "dummy"));
         game.UntilScene("MainMenu");
         Thread.Sleep(TimeSpan.FromSeconds(8));
-        game.Click(settings);
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
-        game.Click(coupon);
-        for (int attempt = 0; attempt < 20 && game.Clipboard != "probe"; attempt++)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
-            game.Click(field);
-            Thread.Sleep(TimeSpan.FromSeconds(0.3));
-            game.Keys("ctrl+a", "\"probe\"", "ctrl+a", "ctrl+c");
-        }
+        game.ClickThrough(at[0], at[1]);
+        game.TakeKeys(at[2]);
 
         // Escape puts back the empty field that the edit began with.
-        game.Keys("Escape");
-        game.Click(field);
-
-        // The window takes typed letters once the click has given the field the keys, which takes a frame.
-        Thread.Sleep(TimeSpan.FromSeconds(0.3));
-        game.Keys("\"x\"", "ctrl+a", "ctrl+c");
-        Assert.Equal("x", game.Clipboard);
+        Assert.Equal("x", game.TypedAfterCancelling(at[2]));
 
         game.Clipboard = "ANN";
         game.Keys("BackSpace", "ctrl+v", "Home", "\"JO-ZED-\"", "Home", "shift+ctrl+Right", "ctrl+x", "Delete");
@@ -155,15 +135,6 @@ public sealed class RealProgramTests : IDisposable
         for (int wait = 0; wait < 100 && StoredCoins(player.DataFolder) != 10_700; wait++)
             Thread.Sleep(100);
         Assert.Equal(10_700, StoredCoins(player.DataFolder));
-
-        static Vector2 PointOf(GameDriver home, string control)
-        {
-            home.Until(control);
-            home.Wait(1);
-            var found = home.Controls.Single(shown => shown.Name == control);
-            home.Tap(control);
-            return new Vector2(found.X, found.Y);
-        }
     }
 
     [Theory]
