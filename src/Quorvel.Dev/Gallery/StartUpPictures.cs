@@ -24,7 +24,7 @@ sealed class StartUpPictures : IGallerySet
         // Nothing listens on the loopback's discard port.
         using var alone = new GameDriver(
             viewer.Options.AsReturningPlayer() with { Server = new Uri("https://127.0.0.1:9") });
-        alone.Until(() => LoadingManager.Instance?.loginTroubleText.Active == true, "the reason");
+        alone.Until(() => LoadingManager.Instance?.loginTrouble.Active == true, "the reason");
         alone.UntilUncovered();
         viewer.Look(alone, "server-unreachable");
     }

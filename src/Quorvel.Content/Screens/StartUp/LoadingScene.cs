@@ -16,8 +16,11 @@ public static class LoadingScene
                 (manager.levelLoadingGroup = MatchmakingScreen.Build(manager)),
                 (manager.loggingInText = new Label(TextStyles.Heading).Named("LoggingIn")
                     .Sized(840, 72).MidY(-636).Hidden()),
-                (manager.loginTroubleText = new Label(TextStyles.Caption).Named("LoginTrouble")
-                    .Sized(900, 120).MidY(-530).Hidden()),
+                // On a band, as the text would stand over the island's rock and clouds.
+                (manager.loginTrouble = Panels.Pill(radius: 36).Named("LoginTrouble").Sized(960, 132).MidY(-530).With(
+                    new Picture(Icons.Info).Sized(84).Left(24),
+                    manager.loginTroubleText = new Label(TextStyles.Small) { FontSize = 36 }.Fill(132, 8, 24, 8))
+                    .Hidden()),
                 (manager.progressBar = Progress(manager)),
                 (manager.internetConnectionWindow = ConnectionLost()),
             },

@@ -11,7 +11,9 @@ public sealed partial class LoadingManager
 
     public Label loggingInText = null!;
 
-    /// <summary>Under <see cref="loggingInText"/>: why the last attempt failed.</summary>
+    /// <summary>Above <see cref="loggingInText"/>: why the last attempt failed, on a band of its own.</summary>
+    public Node loginTrouble = null!;
+
     public Label loginTroubleText = null!;
     public Node? CancelMatchmakingButton;
     public IReadOnlyList<LevelSequence> levelSequence = [];
@@ -49,10 +51,10 @@ public sealed partial class LoadingManager
             loggingInText.Active = true;
             await PFManager.I.Login();
             var failure = PFLogin.I.Failure;
-            loginTroubleText.Active = failure != null;
+            loginTrouble.Active = failure != null;
             loginTroubleText.Text = failure == null ? "" : Label.Escape(failure.Explained());
         }
-        loggingInText.Active = loginTroubleText.Active = false;
+        loggingInText.Active = loginTrouble.Active = false;
 
         var data = Datacontainer.i;
         var firstRun = !Prefs.GetBool(PrefKeys.FirstTimeOpening) && !onboardingStarted && !data.loadWithoutPlays;
