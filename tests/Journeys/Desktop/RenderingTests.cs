@@ -31,6 +31,7 @@ public sealed class RenderingTests : IDisposable
         using var before = Picture(app);
         mover.At(1.5f, 1, -3);
         using var after = Picture(app);
+        using var still = Picture(app);
 
         var sunlit = At(before, 0, 0, 0);
         Assert.True(At(before, 1.5f, 1, 2) is { Red: > 150, Green: < 30 });
@@ -39,6 +40,7 @@ public sealed class RenderingTests : IDisposable
         Assert.True(At(before, -2.68f, 1, 0) is { Red: < 30, Blue: 255 });
         Assert.Equal([true, true, false], Shaded(before));
         Assert.Equal([true, false, true], Shaded(after));
+        Assert.Equal([true, false, true], Shaded(still));
 
         bool[] Shaded(SKBitmap picture) =>
         [

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// One stage's depths as the sun sees them. Still things are drawn once. Moving things are drawn over them each frame,
-/// after the patches that they covered have been put back.
+/// One stage's depths as the sun sees them. Still things are drawn once. Moving things are drawn over them in each
+/// frame in which one of them has moved, after the patches that they covered have been put back.
 /// </summary>
 sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
 {
@@ -21,7 +21,8 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         void main() { gl_Position = toClip * vec4(position, 1.0); }
         """;
 
-    readonly List<PlacedMesh> moving = [];
+    List<PlacedMesh> moving = [];
+    List<PlacedMesh> drawnMoving = [];
     readonly DepthPatches covered = new(gl);
     ShaderProgram? program;
     Surface? map;
@@ -44,6 +45,7 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
             DrawStill(stage.Atmosphere, meshes);
         version = stage.StillShadowsVersion;
 
+        (drawnMoving, moving) = (moving, drawnMoving);
         moving.Clear();
         foreach (var placed in meshes)
         {
@@ -54,7 +56,8 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
                 moving.Add(placed);
             }
         }
-        if (moving.Count + covered.Count > 0)
+        // While nothing that casts moves, as a player aims, the map already holds what this frame would draw.
+        if (moving.Count + covered.Count > 0 && !IsAsDrawn())
             DrawMoving();
     }
 
@@ -62,6 +65,19 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
     {
         FreeSurfaces();
         program?.Dispose();
+    }
+
+    bool IsAsDrawn()
+    {
+        if (moving.Count != drawnMoving.Count)
+            return false;
+        for (int index = 0; index < moving.Count; index++)
+        {
+            var (now, then) = (moving[index], drawnMoving[index]);
+            if (now.Renderer != then.Renderer || now.Renderer.Mesh != then.Renderer.Mesh || now.Matrix != then.Matrix)
+                return false;
+        }
+        return true;
     }
 
     void DrawStill(Atmosphere air, List<PlacedMesh> meshes)
@@ -144,6 +160,7 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
 
     void FreeSurfaces()
     {
+        moving.Clear();
         map?.Dispose();
         map = null;
         covered.Dispose();
