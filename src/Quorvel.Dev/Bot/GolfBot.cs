@@ -6,7 +6,6 @@ namespace Quorvel.Dev;
 public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int seed = 1, Scout? sharedScout = null)
     : IDisposable
 {
-    const float LongestWait = 9;
     const int MostAttempts = 20;
     const float PauseAfterAMiss = 0.4f;
 
@@ -113,7 +112,7 @@ public sealed partial class GolfBot(GameDriver game, Skill? skill = null, int se
         }
 
         route ??= new RouteMap(Scenes.Find<HoleRoute>() ?? throw game.Failure("This level has no route."));
-        var rehearsal = new Rehearsal(Ball, sharedScout ?? ownScout!, Steps(thought + LongestWait));
+        var rehearsal = new Rehearsal(Ball, sharedScout ?? ownScout!, Steps(thought + skill.Patience));
         var planner = new Planner(Ball, rehearsal, route, skill, random) { Visited = [.. visited, Ball.Node.Position] };
         var (stroke, expected) = planner.Choose(Steps(thought));
         return (stroke, expected, rehearsal.HasMovers);

@@ -15,10 +15,22 @@ public static class PlayMaker
     const int MostOverPar = 5;
 
     /// <summary>
-    /// The skills of each quarter of the plays, from the clumsiest to the best. A beginner beats most first-timers,
-    /// and few of the best, who play well but know no hole by heart.
+    /// The skills of the plays, from the clumsiest to the best, as shares of a hole's plays. A beginner beats most
+    /// first-timers, and few of the best, who play well but know no hole by heart. Built-in plays are rated in four
+    /// quarters by size, one to each difficulty. Their middle two differ little in skill: the rating sorts such plays
+    /// into the slower and the quicker, and on short holes the countdown that quick opponents start is what a beginner
+    /// feels most.
     /// </summary>
-    static readonly (float Least, float Most)[] Quarters = [(0, 0), (0.03f, 0.12f), (0.15f, 0.3f), (0.35f, 0.55f)];
+    static readonly SkillGroup[] BuiltInSkills =
+        [new(0.25f, 0, 0), new(0.25f, 0.04f, 0.09f), new(0.25f, 0.05f, 0.1f), new(0.25f, 0.3f, 0.5f)];
+
+    /// <summary>
+    /// A backend bundles four plays of neighbouring size into each package, so that its easiest packages draw on the
+    /// largest six of sixteen plays and its hardest never on the smallest: first-timers take up more of its seed, and
+    /// the best lie further from the rest.
+    /// </summary>
+    static readonly SkillGroup[] PackagedSkills =
+        [new(0.375f, 0, 0), new(0.1875f, 0.02f, 0.1f), new(0.1875f, 0.08f, 0.18f), new(0.25f, 0.45f, 0.7f)];
 
     const int AttemptsPerPlay = 40;
 
@@ -29,7 +41,7 @@ public static class PlayMaker
     /// How many fitting plays a first-timer makes, of which the clumsiest is kept. Those that fit the time are the
     /// luckier ones, and would otherwise play like somebody who has been round before.
     /// </summary>
-    const int FirstTimerTries = 3;
+    const int FirstTimerTries = 8;
 
     /// <summary>From the clumsiest play to the best. Every one ends in the cup.</summary>
     public static List<AllData> Record(string level, int count, int seed)
@@ -39,7 +51,8 @@ public static class PlayMaker
         using var game = Holes.NewGame(random.Next());
         using var scout = new Scout(level);
         var longest = LongestPlay;
-        return [.. Enumerable.Range(0, count).Select(index => SkillOf(index, count)).Select(RecordAs)];
+        var skills = PlayShelf.IsBuiltIn(level) ? BuiltInSkills : PackagedSkills;
+        return [.. Enumerable.Range(0, count).Select(index => SkillOf(index, count, skills)).Select(RecordAs)];
 
         AllData RecordAs(float skill) => skill > 0
             ? RecordOne(skill)
@@ -84,10 +97,19 @@ public static class PlayMaker
         }
     }
 
-    static float SkillOf(int index, int count)
+    static float SkillOf(int index, int count, SkillGroup[] groups)
     {
-        var perQuarter = Math.Max(count / Quarters.Length, 1);
-        var (least, most) = Quarters[Math.Min(index / perQuarter, Quarters.Length - 1)];
-        return float.Lerp(least, most, index % perQuarter / (float)Math.Max(perQuarter - 1, 1));
+        var first = 0;
+        foreach (var group in groups)
+        {
+            var size = Math.Max((int)MathF.Round(group.Share * count), 1);
+            if (index < first + size || group == groups[^1])
+                return float.Lerp(group.Least, group.Most, Math.Min(index - first, size - 1) / (float)Math.Max(size - 1, 1));
+            first += size;
+        }
+
+        throw new InvalidOperationException("There are no skills to record with.");
     }
+
+    readonly record struct SkillGroup(float Share, float Least, float Most);
 }

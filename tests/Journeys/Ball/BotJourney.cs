@@ -74,7 +74,7 @@ public class BotJourney
 
         Assert.Equal(16, shelf.FilesOf(level).Length);
         Assert.Equal(4, shelf.ReadDifficultyIndex()!.GetPlaysCountByDifficulty(level, PlayDifficulty.HARD));
-        Assert.All(plays, play => Assert.InRange(play.waitedTimes[0], 1, 3.5f));
+        Assert.All(plays, play => Assert.InRange(play.waitedTimes[0], 0.6f, 2));
         game.Practise(level);
         var hasty = plays[0].Copy();
         hasty.playTime = 1.9f;
