@@ -19,7 +19,7 @@ sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass sk
 
     const int OddSide = 3;
 
-    /// <summary>Gives a shadow map of 5 × 5: a level's is seldom a power of two on either side.</summary>
+    /// <summary>Gives a small shadow map whose sides are not powers of two, as a level's seldom are.</summary>
     const int ShadowTexels = 30;
 
     static readonly Viewpoint Forward = new(Vector3.Zero, Quaternion.Identity, 60, 1);
@@ -41,7 +41,6 @@ sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass sk
     readonly Stage stage = new();
     SceneTarget? target;
     ShadowMap? shadows;
-
     bool skyLeft = true;
 
     public bool IsDone => left.Count == 0 && !skyLeft;
