@@ -25,7 +25,7 @@ sealed class SoakVerb : IVerb
     };
 
     readonly Option<int> matches = CommonOptions.Count(
-        "--matches", "Growth is told once there are two rounds of all tours to compare.", 30, most: 1000);
+        "--matches", "How many to play. Growth is told once there are two rounds of all tours to compare.", 30, most: 1000);
 
     public Command Describe()
     {
