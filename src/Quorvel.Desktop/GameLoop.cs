@@ -9,6 +9,9 @@ public static class GameLoop
     /// <summary>Begins the log line that is written when a scene's first frame has been shown.</summary>
     public const string SceneAnnouncement = "On the screen: ";
 
+    /// <summary>Begins the log line, after a scene's, that tells how long its first frame took to make and draw.</summary>
+    public const string FirstFrameAnnouncement = "First frame in ms: ";
+
     /// <summary>Begins the log line that tells, at the end, how many frames a second the last scene had.</summary>
     public const string PaceAnnouncement = "Frames a second: ";
 
@@ -36,6 +39,8 @@ public static class GameLoop
         window.SetIcon(WindowIcon.Pixels(IconSize), IconSize);
         using var sound = new SoundOutput(app.Get<AudioMixer>());
 
+        // The programs that levels draw with are compiled one a frame from the splash on, long before a level shows.
+        bool warming = true;
         var events = new WindowEvents(window, app);
         var pacer = new FramePacer();
         while (!events.WasClosed && !app.WantsToQuit)
@@ -43,14 +48,17 @@ public static class GameLoop
             sound.SetPlaying(!events.IsMinimised);
             float seconds = pacer.WaitForNextFrame();
             events.Pump();
-            if (!events.IsMinimised)
-                ShowFrame(seconds);
+            if (events.IsMinimised)
+                continue;
+            ShowFrame(seconds);
+            warming = warming && renderer.WarmUp();
         }
         using (app.Enter())
             Log.Info($"{PaceAnnouncement}{framesInScene / inScene.Elapsed.TotalSeconds:0.0}");
 
         void ShowFrame(float seconds)
         {
+            long start = Stopwatch.GetTimestamp();
             app.Frame(seconds);
             renderer.Show(app);
             framesInScene++;
@@ -58,6 +66,7 @@ public static class GameLoop
             if (Scenes.Root == shownScene)
                 return;
             Log.Info(SceneAnnouncement + Scenes.ActiveName);
+            Log.Info($"{FirstFrameAnnouncement}{Stopwatch.GetElapsedTime(start).TotalMilliseconds:0}");
             shownScene = Scenes.Root;
             framesInScene = 0;
             inScene.Restart();

@@ -74,6 +74,9 @@ public sealed class FrameRenderer : IDisposable
         models.EndFrame();
     }
 
+    /// <inheritdoc cref="SceneRenderer.WarmUp"/>
+    public bool WarmUp() => scenes.WarmUp();
+
     /// <summary>Saves what has been drawn, and not yet presented, as a PNG.</summary>
     public unsafe void Save(string file)
     {

@@ -13,6 +13,10 @@ public sealed class DevWindow
         VirtualDisplay.EnsureOneExists();
         Window = new GameWindow(DefaultHeight);
         Renderer = new FrameRenderer(Window);
+        // The game warms its programs up during its splash, before any level can show.
+        while (Renderer.WarmUp())
+        {
+        }
         if (Environment.GetEnvironmentVariable("QUORVEL_WINDOW")?.Split('x') is [var width, var height])
             Window.Resize(int.Parse(width), int.Parse(height));
     }

@@ -44,6 +44,9 @@ public sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>Its memory now, and the most it has held.</summary>
+    public MemoryStatus Memory => MemoryStatus.Of(process.Id);
+
     /// <summary>The processor time so far of the thread that runs the frames.</summary>
     public TimeSpan LoopTime
     {

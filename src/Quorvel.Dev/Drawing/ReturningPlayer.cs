@@ -5,25 +5,37 @@ namespace Quorvel.Dev;
 /// </summary>
 public sealed class ReturningPlayer : IDisposable
 {
-    const int Savings = 10_000;
     const int XpForEveryTour = 42_000;
     const float RevealSeconds = 10;
 
     /// <param name="tour">The one that the home screen opens on.</param>
-    public ReturningPlayer(Tour tour = Tour.CASTLE)
+    /// <param name="savings">The coins that the player has, which pay the matches' fees.</param>
+    public ReturningPlayer(Tour tour = Tour.CASTLE, int savings = 10_000)
     {
         var options = new DriverOptions { DataFolder = DataFolder, StartTime = DateTimeOffset.UtcNow };
-        using var game = GameDriver.AtMenu(options.WithPref("Coins", Savings).WithPref("Xp", XpForEveryTour));
+        using var game = GameDriver.AtMenu(options.WithPref("Coins", savings).WithPref("Xp", XpForEveryTour));
         game.Wait(RevealSeconds);
+        // The first tour has no arrow back.
+        game.TurnTo(Tour.SNOW);
+        (NextTour, PreviousTour) = (Where(game, "NextTour"), Where(game, "PreviousTour"));
         game.TurnTo(tour);
-        game.Until("Play");
-        var play = game.Controls.Single(control => control.Name == "Play");
-        PlayButton = new Vector2(play.X, play.Y);
+        PlayButton = Where(game, "Play");
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quorvel-").FullName;
 
     public Vector2 PlayButton { get; }
 
+    public Vector2 NextTour { get; }
+
+    public Vector2 PreviousTour { get; }
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    static Vector2 Where(GameDriver game, string control)
+    {
+        game.Until(control);
+        var found = game.Controls.Single(shown => shown.Name == control);
+        return new Vector2(found.X, found.Y);
+    }
 }

@@ -51,6 +51,11 @@ public sealed class AudioMixer : EngineModule
     {
         lock (gate)
         {
+            foreach (var voice in voices)
+            {
+                if (voice.CanBeDropped)
+                    voice.Drop();
+            }
             voices.RemoveAll(static voice => voice.CanBeDropped);
             foreach (var voice in voices)
                 voice.FollowSource();

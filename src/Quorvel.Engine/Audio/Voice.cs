@@ -29,6 +29,12 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
 
     public bool CanBeDropped => Time.RealNow >= endsAt + (stopped ? FadeOut : DeviceLag);
 
+    /// <summary>
+    /// Lets go of the samples once the mixer is done with it. Its source may keep it for long after, as a lasting
+    /// source of each tour's music does, and the samples of every tour's music would then stay in memory.
+    /// </summary>
+    public void Drop() => samples = null;
+
     public void Stop()
     {
         stopped = true;

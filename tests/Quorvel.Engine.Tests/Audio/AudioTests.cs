@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvel.Engine.Tests;
 
 public class AudioTests
@@ -26,4 +28,38 @@ public class AudioTests
         Assert.Equal(expected, mix[^1], 0.005f);
         GC.KeepAlive(loading);
     }
+
+    [Fact]
+    public void ASourceThatStaysLetsGoOfTheSamplesOfWhatItHasPlayed()
+    {
+        using var app = new TestApp();
+        var made = new WeakReference<float[]>(null!);
+        var clip = new AudioClip("long", 1, () =>
+        {
+            var wave = new float[AudioClip.SampleRate];
+            made.SetTarget(wave);
+            return wave;
+        });
+        var source = new AudioSource { Clip = clip };
+        app.Add(new Node { source });
+        source.Play();
+        source.PlayOneShot(clip);
+        HearUntilMade(made);
+
+        app.Seconds(4);
+        GC.Collect();
+
+        Assert.False(made.TryGetTarget(out _));
+    }
+
+    /// <summary>Apart, so that nothing of this frame holds the samples.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void HearUntilMade(WeakReference<float[]> made) =>
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                AudioMixer.Current.Mix(new float[64]);
+                return made.TryGetTarget(out _);
+            },
+            TimeSpan.FromSeconds(10)));
 }

@@ -24,6 +24,7 @@ sealed class SceneRenderer : IDisposable
     readonly QuadPass quadPass;
     readonly SkyPass skyPass;
     readonly SmoothingPass smoothing;
+    readonly ShaderWarmUp warmUp;
     readonly GpuCache<(int Width, int Height, bool Multisampled), SceneTarget> targets;
     readonly List<MeshRenderer> rehearsing = [];
     readonly List<PlacedMesh> meshes = [];
@@ -37,6 +38,7 @@ sealed class SceneRenderer : IDisposable
         quadPass = new QuadPass(gl, assets);
         skyPass = new SkyPass(gl, quadPass);
         smoothing = new SmoothingPass(gl);
+        warmUp = new ShaderWarmUp(gl, assets, meshPass, skyPass);
         isSoftware = gl.IsSoftware();
         targets = new(kind => new SceneTarget(gl, kind.Width, kind.Height, kind.Multisampled));
     }
@@ -49,6 +51,14 @@ sealed class SceneRenderer : IDisposable
     /// which would otherwise stall the frame in which the aim arrow first shows.
     /// </summary>
     public void Rehearse(IEnumerable<MeshRenderer> hidden) => rehearsing.AddRange(hidden);
+
+    /// <summary>Has the driver compile one more of the programs that levels draw with.</summary>
+    /// <returns>Whether any are left.</returns>
+    public bool WarmUp()
+    {
+        warmUp.Step();
+        return !warmUp.IsDone;
+    }
 
     /// <param name="sparing">Without multisampling, at about half the cost.</param>
     public void Draw(
@@ -86,6 +96,7 @@ sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        warmUp.Dispose();
         meshPass.Dispose();
         quadPass.Dispose();
         skyPass.Dispose();

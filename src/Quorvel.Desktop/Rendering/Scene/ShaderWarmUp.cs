@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+using Texture = Quorvel.Engine.Texture;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Draws nothing, once with every program that meshes use and in each state that they are drawn in, so that the
+/// driver has compiled them before a level first needs them. A software driver compiles for a program and its
+/// state when it is first drawn with, which without a cache on disk holds up a level's first frame for most of a
+/// second. One material a step, so that the steps can go between frames.
+/// </summary>
+sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass skyPass) : IDisposable
+{
+    /// <summary>
+    /// The driver compiles for the kinds of target and texture, and for whether a texture's sides are powers of two,
+    /// but not for their sizes.
+    /// </summary>
+    const int Side = 4;
+
+    const int OddSide = 3;
+
+    /// <summary>Gives a small shadow map whose sides are not powers of two, as a level's seldom are.</summary>
+    const int ShadowTexels = 30;
+
+    static readonly Viewpoint Forward = new(Vector3.Zero, Quaternion.Identity, 60, 1);
+
+    static readonly Atmosphere Sky = new() { Clouds = 1, Stars = 1, Moon = Vector3.Up };
+
+    /// <summary>One triangle, drawn shrunk to a point.</summary>
+    static readonly Mesh Speck = new(
+        [Vector3.Zero, Vector3.Right, Vector3.Up], [Vector3.Back, Vector3.Back, Vector3.Back],
+        [Color.White, Color.White, Color.White], [0, 1, 2])
+    {
+        Uvs = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],
+    };
+
+    static readonly (Shading, float Gloss)[] Shadings = [(Shading.Unlit, 0), (Shading.Lit, 0), (Shading.Lit, 1)];
+    static readonly float[] Waves = [0, 1];
+
+    readonly Queue<Material> left = new(Materials());
+    readonly Stage stage = new();
+    SceneTarget? target;
+    ShadowMap? shadows;
+    bool skyLeft = true;
+
+    public bool IsDone => left.Count == 0 && !skyLeft;
+
+    /// <summary>Draws with the next material. Once all have been drawn with, it frees what it drew into.</summary>
+    public void Step()
+    {
+        if (IsDone)
+            return;
+        target ??= new SceneTarget(gl, Side, Side, multisampled: false);
+        if (shadows == null)
+        {
+            shadows = new ShadowMap(gl, assets, ShadowTexels);
+            shadows.Update(stage, [], Forward);
+        }
+
+        target.BindAndClear(Color.Black);
+        gl.Enable(GLEnum.DepthTest);
+        gl.DepthFunc(GLEnum.Lequal);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        if (left.TryDequeue(out var material))
+        {
+            meshPass.Begin(new SceneFrame(Forward, stage.Atmosphere, shadows, 0));
+            meshPass.Draw(new PlacedMesh(new MeshRenderer(Speck, material), Matrix4x4.CreateScale(0), default));
+        }
+        else
+        {
+            // Its clouds are painted when first drawn, too.
+            skyPass.Draw(new SceneFrame(Forward, Sky, shadows, 0), target);
+            skyLeft = false;
+        }
+
+        if (IsDone)
+            Dispose();
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        shadows?.Dispose();
+        (target, shadows) = (null, null);
+    }
+
+    /// <summary>
+    /// Each mix of features, solid and see-through, on each kind of texture: a driver compiles a texture's way of
+    /// wrapping into the program.
+    /// </summary>
+    static IEnumerable<Material> Materials()
+    {
+        Texture?[] textures =
+        [
+            null,
+            .. new[] { Side, OddSide }.SelectMany(side => new[] { true, false }.Select(repeats =>
+                Texture.Painted(side, side, _ => Color.White, repeats))),
+        ];
+        Blend[] blends = [Blend.Opaque, Blend.Transparent];
+        foreach (var blend in blends)
+        {
+            yield return new Material { Shading = Shading.Water, Blend = blend };
+            foreach (var (shading, gloss) in Shadings)
+            {
+                foreach (var texture in textures)
+                {
+                    foreach (float wave in Waves)
+                    {
+                        yield return new Material
+                        {
+                            Shading = shading,
+                            Gloss = gloss,
+                            MainTexture = texture,
+                            Wave = wave,
+                            Blend = blend,
+                        };
+                    }
+                }
+            }
+        }
+    }
+}
