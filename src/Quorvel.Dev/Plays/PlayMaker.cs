@@ -32,6 +32,22 @@ public static class PlayMaker
     static readonly SkillGroup[] PackagedSkills =
         [new(0.375f, 0, 0), new(0.1875f, 0.02f, 0.1f), new(0.1875f, 0.08f, 0.18f), new(0.25f, 0.45f, 0.7f)];
 
+    /// <summary>
+    /// Tours that answer the usual packaged skills with uneven steps of difficulty, as the beginner's places show. On
+    /// INDIAN and HOBBIT a player below the beginner's skill loses to it almost as surely as a first-timer, so the
+    /// middle difficulties were nearly as easy as EASY and even HARD let it through: their middle players come close
+    /// to the beginner. INDIAN has a first-timer fewer, as with six the first-timers among its MEDIUM_EASY packages
+    /// kept that difficulty easy whatever the others' skill. On FANTASY the middle players who fit its long holes in
+    /// time are the luckier ones, and beat the beginner too often at MEDIUM_HARD: its upper middle players are weaker.
+    /// </summary>
+    static readonly Dictionary<Tour, SkillGroup[]> TourSkills = new()
+    {
+        [Tour.INDIAN] = [new(0.3125f, 0, 0), new(0.4375f, 0.18f, 0.28f), new(0.25f, 0.4f, 0.6f)],
+        [Tour.HOBBIT] = [new(0.375f, 0, 0), new(0.375f, 0.18f, 0.28f), new(0.25f, 0.4f, 0.6f)],
+        [Tour.FANTASY] =
+            [new(0.375f, 0, 0), new(0.1875f, 0.02f, 0.1f), new(0.1875f, 0.04f, 0.12f), new(0.25f, 0.45f, 0.7f)],
+    };
+
     const int AttemptsPerPlay = 40;
 
     /// <summary>A skill that keeps failing a hole is raised by this much.</summary>
@@ -51,7 +67,9 @@ public static class PlayMaker
         using var game = Holes.NewGame(random.Next());
         using var scout = new Scout(level);
         var longest = LongestPlay;
-        var skills = PlayShelf.IsBuiltIn(level) ? BuiltInSkills : PackagedSkills;
+        var skills = PlayShelf.IsBuiltIn(level)
+            ? BuiltInSkills
+            : TourSkills.GetValueOrDefault(Holes.TourOf(level), PackagedSkills);
         return [.. Enumerable.Range(0, count).Select(index => SkillOf(index, count, skills)).Select(RecordAs)];
 
         AllData RecordAs(float skill) => skill > 0
