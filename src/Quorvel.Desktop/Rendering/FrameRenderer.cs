@@ -49,6 +49,7 @@ public sealed class FrameRenderer : IDisposable
         Draw(app);
         models.MayLag = false;
         window.Present();
+        PassClock.End(gl, "present");
     }
 
     /// <summary>Draws the frame in full, however long that takes.</summary>

@@ -50,6 +50,7 @@ sealed class FrameMeter
 
         window.Show(app);
         window.Window.Gl.Finish();
+        PassClock.End(window.Window.Gl, "finish");
         frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         cpuMs.Add((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds);
         triangles += window.Renderer.TriangleCount;

@@ -16,12 +16,17 @@ sealed class BenchVerb : IVerb
     {
         Description = "Also time each pass of the frames, waiting for the driver after each one, which slows them.",
     };
+    readonly Option<bool> steps = new("--steps")
+    {
+        Description = "Also time each step of the frames as they run, in wall time and the drawing thread's own "
+            + "processor time: where the two differ, it waits for the driver.",
+    };
 
     public Command Describe()
     {
         var command = new Command("bench", "Have the bot play each tour's heaviest hole in a window, and time it.")
         {
-            which, alone, framesOnly, passes,
+            which, alone, framesOnly, passes, steps,
         };
         command.SetAction(Run);
         return command;
@@ -29,7 +34,8 @@ sealed class BenchVerb : IVerb
 
     int Run(ParseResult arguments)
     {
-        PassClock.IsOn = arguments.GetValue(passes);
+        PassClock.IsOn = arguments.GetValue(passes) || arguments.GetValue(steps);
+        PassClock.WaitsForDriver = !arguments.GetValue(steps);
         using var process = arguments.GetValue(framesOnly) ? null : new ProcessBench();
         double? firstFrameMs = process?.FirstFrameMs();
 
