@@ -64,20 +64,20 @@ public class ResetJourney
     }
 
     [Theory]
-    [InlineData(1.5f, false)]
-    [InlineData(3, false)]
-    [InlineData(4.5f, false)]
-    [InlineData(0, true)]
-    public void ASlowBallOnGentleGroundComesToRestSoon(float slope, bool onIce)
+    [InlineData(1.5f, null)]
+    [InlineData(3, null)]
+    [InlineData(4.5f, null)]
+    [InlineData(0, "downhill")]
+    [InlineData(0, "ice")]
+    public void ASlowBallOnGentleGroundComesToRestSoon(float slope, string? zone)
     {
-        // Drag alone keeps such a ball rolling down a gentle slope for ever, and a downhill zone's for long.
-        using var game = OpenWithout(() =>
-            [Floor(120, 120).Turned(slope, 0, 0), onIce ? Strip(new DownhillTrigger(), 0, 40) : null]);
+        // Drag alone keeps such a ball rolling down a gentle slope for ever, and on a downhill zone or ice for long.
+        using var game = OpenWithout(() => [Floor(120, 120).Turned(slope, 0, 0), Slick(zone)]);
         game.Strike(1.5f);
         var from = game.Read(() => GameManager.i.matchTime);
 
         game.UntilPlayable();
-        Assert.InRange(game.Read(() => GameManager.i.matchTime) - from, 0, 4);
+        Assert.InRange(game.Read(() => GameManager.i.matchTime) - from, 0, 2.5);
     }
 
     [Fact]
@@ -95,6 +95,13 @@ public class ResetJourney
     {
         "rough" => Floor(8, 20).OnLayer(Layers.OutOfBounds),
         "water" => Floor(8, 20).With(Strip(Water(), 0, 20)),
+        _ => null,
+    };
+
+    static Node? Slick(string? zone) => zone switch
+    {
+        "downhill" => Strip(new DownhillTrigger(), 0, 40),
+        "ice" => Strip(new ObstacleMaterial { drag = 0.3f, angluarDrag = 0.3f }, 0, 40),
         _ => null,
     };
 

@@ -21,6 +21,9 @@ public sealed partial class BallController
     /// <summary>Gentler ground than this is level, and drag stops a ball there by itself.</summary>
     const float LevelAngle = 0.5f;
 
+    /// <summary>A surface zone with less drag than the ordinary ground's hardly slows a slow ball: ice.</summary>
+    const float SlickDrag = 0.9f;
+
     public float rbDrag;
     public float rbAngularDrag;
     public float flyingDrag;
@@ -83,12 +86,14 @@ public sealed partial class BallController
     };
 
     /// <summary>
-    /// The steady slowing of a slow ball on gentle ground; a downhill zone's ice counts as gentle even when level,
-    /// since its drag hardly slows a ball at all.
+    /// The steady slowing of a slow ball on gentle ground. A downhill zone and a slick surface zone count as gentle
+    /// even when level, since their drag hardly slows a ball at all: on a sheet of ice, a ball that movers knock
+    /// about would slide from one to the next for longer than a player waits.
     /// </summary>
     public static float ResistanceFor(Footing footing, Vector3 velocity)
     {
-        var isGentle = footing.Slope <= SteepAngle && (footing.Slope >= LevelAngle || footing.Downhill);
+        var isSlick = footing.Downhill || footing is { InMaterial: true, ZoneDrags.Linear: < SlickDrag };
+        var isGentle = footing.Slope <= SteepAngle && (footing.Slope >= LevelAngle || isSlick);
         var isResisted = footing is { Grounded: true, InWater: false, Pulled: false } && isGentle;
         return isResisted && velocity.Length() < ResistedBelow ? Resistance : 0;
     }
