@@ -45,14 +45,22 @@ public static class ProcessMemory
     }
 
     /// <summary>
-    /// Once the programs are compiled, lets the system take back the pages of the compiler's code. They are only
-    /// read from the library, never written, so nothing is lost: should a program be compiled later, they are read
-    /// in again from the system's file cache.
+    /// Lets the system take back the pages of the compiler's code. They are only read from the library, never
+    /// written, so nothing is lost: when a program is compiled later, they are read in again from the system's file
+    /// cache. It takes a millisecond or two, so it may be done every few seconds.
     /// </summary>
     public static void ForgetCompilerCode()
     {
+        // Where the code is, is read anew each time: once the driver was unloaded, other memory could be there.
+        foreach (var (start, length) in CompilerCode())
+            Advise(start, length, DoNotNeed);
+    }
+
+    static List<(nint Start, nuint Length)> CompilerCode()
+    {
+        var code = new List<(nint, nuint)>();
         if (!OperatingSystem.IsLinux())
-            return;
+            return code;
         foreach (string line in File.ReadLines("/proc/self/maps"))
         {
             // "start-end permissions offset device inode path"
@@ -63,8 +71,9 @@ public static class ProcessMemory
             int dash = range.IndexOf('-');
             ulong start = ulong.Parse(range.AsSpan(0, dash), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
             ulong end = ulong.Parse(range.AsSpan(dash + 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-            Advise((nint)start, (nuint)(end - start), DoNotNeed);
+            code.Add(((nint)start, (nuint)(end - start)));
         }
+        return code;
     }
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
