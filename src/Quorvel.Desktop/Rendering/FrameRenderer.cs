@@ -10,6 +10,11 @@ public sealed class FrameRenderer : IDisposable
 {
     const int ShadowTexels = 6 << 20;
 
+    /// <summary>
+    /// The driver compiles in the first frames that draw something new, most often in a scene's first seconds.
+    /// </summary>
+    const int FramesBetweenCompilerReleases = 300;
+
     static readonly Color BarColor = Color.Hex(0x0A1830);
 
     readonly GameWindow window;
@@ -21,6 +26,7 @@ public sealed class FrameRenderer : IDisposable
     readonly bool isSoftware;
     ShadowMap? shadows;
     Node? drawnScene;
+    long framesDrawn;
 
     public FrameRenderer(GameWindow window)
     {
@@ -73,6 +79,8 @@ public sealed class FrameRenderer : IDisposable
         assets.EndFrame();
         scenes.EndFrame();
         models.EndFrame();
+        if (++framesDrawn % FramesBetweenCompilerReleases == 0)
+            ProcessMemory.ForgetCompilerCode();
     }
 
     /// <inheritdoc cref="SceneRenderer.WarmUp"/>

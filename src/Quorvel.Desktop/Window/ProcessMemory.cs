@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop;
@@ -9,6 +10,13 @@ public static class ProcessMemory
     const int TopPadding = -2;
     const int MappingThreshold = -3;
     const int Megabyte = 1 << 20;
+    const int DoNotNeed = 4;
+
+    /// <summary>
+    /// The software driver's shader compiler: tens of megabytes of code that runs only while a program is compiled,
+    /// and that stays resident once it has run.
+    /// </summary>
+    const string CompilerLibrary = "libLLVM";
 
     static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out nint library)
@@ -33,6 +41,39 @@ public static class ProcessMemory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGnuAllocator)
             Trim(0);
+        ForgetCompilerCode();
+    }
+
+    /// <summary>
+    /// Lets the system take back the pages of the compiler's code. They are only read from the library, never
+    /// written, so nothing is lost: when a program is compiled later, they are read in again from the system's file
+    /// cache. It takes a millisecond or two, so it may be done every few seconds.
+    /// </summary>
+    public static void ForgetCompilerCode()
+    {
+        // Where the code is, is read anew each time: once the driver was unloaded, other memory could be there.
+        foreach (var (start, length) in CompilerCode())
+            Advise(start, length, DoNotNeed);
+    }
+
+    static List<(nint Start, nuint Length)> CompilerCode()
+    {
+        var code = new List<(nint, nuint)>();
+        if (!OperatingSystem.IsLinux())
+            return code;
+        foreach (string line in File.ReadLines("/proc/self/maps"))
+        {
+            // "start-end permissions offset device inode path"
+            string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields is not [var range, "r-xp", _, _, _, var path]
+                || !Path.GetFileName(path).StartsWith(CompilerLibrary, StringComparison.Ordinal))
+                continue;
+            int dash = range.IndexOf('-');
+            ulong start = ulong.Parse(range.AsSpan(0, dash), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            ulong end = ulong.Parse(range.AsSpan(dash + 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            code.Add(((nint)start, (nuint)(end - start)));
+        }
+        return code;
     }
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
@@ -40,4 +81,7 @@ public static class ProcessMemory
 
     [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
     static extern int Trim(nuint padding);
+
+    [DllImport("libc.so.6", EntryPoint = "madvise")]
+    static extern int Advise(nint start, nuint length, int advice);
 }

@@ -1,3 +1,4 @@
+using Quorvel.Desktop;
 using SkiaSharp;
 
 namespace Quorvel.Journeys;
@@ -42,11 +43,33 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal([true, false, true], Shaded(after));
         Assert.Equal([true, false, true], Shaded(still));
 
+        // The driver's compiler lets go of its code, and the driver goes on drawing as before.
+        ProcessMemory.ForgetCompilerCode();
+        Assert.InRange(CompilerResidentMb(), 0, 4);
+        using var afterwards = Picture(app);
+        Assert.Equal([true, false, true], Shaded(afterwards));
+
         bool[] Shaded(SKBitmap picture) =>
         [
             .. new[] { At(picture, 1.5f, 0, 4), At(picture, -1.5f, 0, -1), At(picture, 1.5f, 0, -1) }
                 .Select(floor => floor.Red < sunlit.Red - 20),
         ];
+    }
+
+    /// <summary>What the process holds of the compiler's code, which is tens of megabytes once it has compiled.</summary>
+    static double CompilerResidentMb()
+    {
+        bool inCompiler = false;
+        double kilobytes = 0;
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+                inCompiler = line.Contains("r-xp") && line.Contains("/libLLVM");
+            else if (inCompiler && line.StartsWith("Rss:"))
+                kilobytes += double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+        }
+        Assert.True(File.ReadAllText("/proc/self/maps").Contains("/libLLVM"), "The driver has no compiler loaded.");
+        return kilobytes / 1024;
     }
 
     static Node Slab(Material material, ShadowCasting shadow) =>

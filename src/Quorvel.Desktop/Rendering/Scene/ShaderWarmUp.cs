@@ -74,7 +74,10 @@ sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass sk
         }
 
         if (IsDone)
+        {
             Dispose();
+            ProcessMemory.ForgetCompilerCode();
+        }
     }
 
     public void Dispose()
