@@ -3,11 +3,16 @@ using Silk.NET.OpenGL;
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Keeps rectangles of a depth map, to put them back later. Packed in rows, they take a fraction of a whole copy.
+/// Keeps rectangles of a depth map, to put them back later. Packed in rows, tallest first, into a store about as wide
+/// as it is high, they take little more than their own area.
 /// </summary>
 sealed class DepthPatches(GL gl) : IDisposable
 {
-    const int HeightStep = 256;
+    /// <summary>The store grows in steps, so that patches that change size as things move do not remake it.</summary>
+    const int SizeStep = 128;
+
+    /// <summary>Rows somewhat wider than a square's side leave room for the patches' uneven widths.</summary>
+    const float RowSlack = 1.25f;
 
     readonly List<(Viewport InMap, Viewport InStore)> patches = [];
     Surface? store;
@@ -23,11 +28,13 @@ sealed class DepthPatches(GL gl) : IDisposable
     /// <summary>Copies out all that have been added.</summary>
     public void Save(Surface map)
     {
-        int height = Pack(map.Width);
-        if (height > (store?.Height ?? 0))
+        var (width, height) = Pack(map.Width);
+        if (width > (store?.Width ?? 0) || height > (store?.Height ?? 0))
         {
+            width = Math.Max(width, store?.Width ?? 0);
+            height = Math.Max(height, store?.Height ?? 0);
             store?.Dispose();
-            store = new Surface(gl, map.Width, (height / HeightStep + 1) * HeightStep, GLEnum.DepthComponent16);
+            store = new Surface(gl, StepUp(width), StepUp(height), GLEnum.DepthComponent16);
         }
         foreach (var (inMap, inStore) in patches)
             Copy(map, inMap, store!, inStore);
@@ -48,20 +55,33 @@ sealed class DepthPatches(GL gl) : IDisposable
         patches.Clear();
     }
 
-    /// <summary>Gives each patch its place in the store, and says how high they reach.</summary>
-    int Pack(int width)
+    static int StepUp(int length) => (length + SizeStep - 1) / SizeStep * SizeStep;
+
+    /// <summary>Gives each patch its place in the store, and says how far they reach.</summary>
+    (int Width, int Height) Pack(int mapWidth)
     {
-        int x = 0, y = 0, top = 0;
+        patches.Sort((one, other) => other.InMap.Height.CompareTo(one.InMap.Height));
+        long area = 0;
+        int widest = 0;
+        foreach (var (patch, _) in patches)
+        {
+            area += (long)patch.Width * patch.Height;
+            widest = Math.Max(widest, patch.Width);
+        }
+        int rowWidth = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(area) * RowSlack), widest, mapWidth);
+
+        int x = 0, y = 0, top = 0, right = 0;
         for (int index = 0; index < patches.Count; index++)
         {
             var patch = patches[index].InMap;
-            if (x + patch.Width > width)
+            if (x + patch.Width > rowWidth)
                 (x, y) = (0, top);
             patches[index] = (patch, patch with { X = x, Y = y });
             x += patch.Width;
+            right = Math.Max(right, x);
             top = Math.Max(top, y + patch.Height);
         }
-        return top;
+        return (right, top);
     }
 
     void Copy(Surface source, Viewport from, Surface target, Viewport to)
