@@ -1,11 +1,18 @@
 using Silk.NET.OpenGL;
+using Texture = Quorvel.Engine.Texture;
 
 namespace Quorvel.Desktop;
 
 /// <summary>Draws single meshes with their materials.</summary>
 sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
 {
-    const int ShadowUnit = 1;
+    /// <summary>
+    /// The shadow map goes where every other pass binds its own texture, so that the driver lets go of a map as soon
+    /// as it is freed: it keeps what it last had on a texture unit until something else is drawn with one there.
+    /// </summary>
+    const int ShadowUnit = 0;
+
+    const int PictureUnit = 1;
 
     static readonly Vector2[] OutlineDirections = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
 
@@ -18,9 +25,6 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
     {
         this.frame = frame;
         prepared.Clear();
-        gl.ActiveTexture(GLEnum.Texture0 + ShadowUnit);
-        gl.BindTexture(GLEnum.Texture2D, frame.Shadows.Texture);
-        gl.ActiveTexture(GLEnum.Texture0);
     }
 
     public void Draw(in PlacedMesh placed)
@@ -85,15 +89,17 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
         var drift = material.Scroll * frame.Seconds;
         if (material.Shading == Shading.Water)
         {
-            assets.Textures[WaterRipples.Texture].Bind();
+            BindPicture(WaterRipples.Texture);
             program.Set("flow", drift);
         }
         else if (material.MainTexture is { } texture)
         {
-            assets.Textures[texture].Bind();
+            BindPicture(texture);
             var offset = material.TextureOffset + drift - Vector2.Truncate(drift);
             program.Set("uvTransform", new Vector4(material.TextureScale, offset.X, offset.Y));
         }
+        // Passes drawn between meshes bind their own textures there.
+        gl.BindTexture(GLEnum.Texture2D, frame.Shadows.Texture);
 
         gl.Switch(GLEnum.Blend, material.Blend != Blend.Opaque);
         gl.Switch(GLEnum.CullFace, !material.TwoSided);
@@ -101,6 +107,13 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
         gl.DepthMask(material.Blend == Blend.Opaque);
         gl.FrontFace(placed.Matrix.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         assets.Meshes[placed.Renderer.Mesh].Draw();
+    }
+
+    void BindPicture(Texture texture)
+    {
+        gl.ActiveTexture(GLEnum.Texture0 + PictureUnit);
+        assets.Textures[texture].Bind();
+        gl.ActiveTexture(GLEnum.Texture0 + ShadowUnit);
     }
 
     ShaderProgram Use(MeshFeatures features)
@@ -121,6 +134,7 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
         program.Set("hazeColor", air.HazeColor.Rgb());
         program.Set("horizonColor", air.SkyHorizon.Rgb());
         program.Set("shadowMap", ShadowUnit);
+        program.Set("picture", PictureUnit);
         program.Set("toShadowMap", frame.Shadows.FromWorld);
         program.Set("shadowTexel", frame.Shadows.Texel);
         program.Set("shadowOffset", frame.Shadows.NormalOffset);
