@@ -7,8 +7,8 @@ namespace Quorvel.Desktop;
 sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
 {
     /// <summary>
-    /// The shadow map goes where every other pass binds its own texture, so that the driver lets go of a map as soon
-    /// as it is freed: it keeps what it last had on a texture unit until something else is drawn with one there.
+    /// The shadow map goes where every other pass binds its own texture: the driver keeps what it last had on a
+    /// texture unit until something else is drawn with one there, so a freed map goes with the next pass's texture.
     /// </summary>
     const int ShadowUnit = 0;
 
