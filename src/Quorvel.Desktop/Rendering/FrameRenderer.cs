@@ -104,6 +104,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         ForgetScene();
+        shadows?.Dispose();
         models.Dispose();
         ui.Dispose();
         scenes.Dispose();
@@ -158,8 +159,7 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     void ForgetScene()
     {
-        shadows?.Dispose();
-        shadows = null;
+        shadows?.Forget();
         assets.Meshes.FreeUnusedFor(frames: 0);
         models.ForgetScene();
     }

@@ -33,6 +33,10 @@ public sealed class RenderingTests : IDisposable
         mover.At(1.5f, 1, -3);
         using var after = Picture(app);
         using var still = Picture(app);
+        // A stage that needs less of the shadow map draws into a corner of the one that the last stage made.
+        var smaller = new Bounds(new(-3, 0, -3.5f), new(3, 2, 5));
+        Scenes.Root.Add(new Node { new Atmosphere { SunDirection = new(0, -1, 2), ShadowArea = smaller } });
+        using var cornered = Picture(app);
 
         var sunlit = At(before, 0, 0, 0);
         Assert.True(At(before, 1.5f, 1, 2) is { Red: > 150, Green: < 30 });
@@ -42,6 +46,7 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal([true, true, false], Shaded(before));
         Assert.Equal([true, false, true], Shaded(after));
         Assert.Equal([true, false, true], Shaded(still));
+        Assert.Equal([true, false, true], Shaded(cornered));
 
         // The driver's compiler lets go of its code, and the driver goes on drawing as before.
         ProcessMemory.ForgetCompilerCode();

@@ -26,9 +26,10 @@ sealed class DepthPatches(GL gl) : IDisposable
     }
 
     /// <summary>Copies out all that have been added.</summary>
-    public void Save(Surface map)
+    /// <param name="drawnWidth">How much of the map's width is drawn into.</param>
+    public void Save(Surface map, int drawnWidth)
     {
-        var (width, height) = Pack(map.Width);
+        var (width, height) = Pack(drawnWidth);
         if (width > (store?.Width ?? 0) || height > (store?.Height ?? 0))
         {
             width = Math.Max(width, store?.Width ?? 0);

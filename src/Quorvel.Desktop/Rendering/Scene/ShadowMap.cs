@@ -6,14 +6,25 @@ namespace Quorvel.Desktop;
 /// One stage's depths as the sun sees them. Still things are drawn once. Moving things are drawn over them in each
 /// frame in which one of them has moved, after the patches that they covered have been put back.
 /// </summary>
+/// <remarks>
+/// The texture is made once, at one size, and kept from stage to stage: the software driver frees a deleted texture
+/// only some time later, so a map made for each stage was held beside the last one's at the stage's start, or for all
+/// of it. Each stage draws into the corner that it needs, turned about the sun's rays to where it takes the most
+/// texels, and the rest reads as sunlit.
+/// </remarks>
 sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
 {
     const int LongestSide = 4096;
     const float MostTexelsPerUnit = 200;
     const float FarthestMovingShadow = 35;
 
-    /// <summary>The map is turned about the sun's rays to where it wastes the fewest texels.</summary>
     const int RollsTried = 18;
+
+    /// <summary>How much wider than high the map is: about what the courses' areas are, turned to lie so.</summary>
+    const float Aspect = 1.5f;
+
+    /// <summary>Turns the sun's view a quarter about its rays, exactly: x becomes y.</summary>
+    static readonly Matrix4x4 QuarterTurn = new(0, 1, 0, 0, -1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1);
 
     const string Vertex = """
         layout(location = 0) in vec3 position;
@@ -26,12 +37,24 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
     readonly DepthPatches covered = new(gl);
     ShaderProgram? program;
     Surface? map;
+
+    /// <summary>How much of the map this stage draws into, from its corner.</summary>
+    int width, height;
+
     Matrix4x4 toClip;
     int? version;
 
     public uint Texture => map!.Texture;
 
     public Vector2 Texel => Vector2.One / new Vector2(map!.Width, map.Height);
+
+    /// <summary>Lets go of what the stage has put on the map, but keeps the map for the next.</summary>
+    public void Forget()
+    {
+        version = null;
+        moving.Clear();
+        covered.Dispose();
+    }
 
     /// <summary>From the world to the map's u, v and depth.</summary>
     public Matrix4x4 FromWorld { get; private set; }
@@ -63,7 +86,9 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
 
     public void Dispose()
     {
-        FreeSurfaces();
+        Forget();
+        map?.Dispose();
+        map = null;
         program?.Dispose();
     }
 
@@ -83,8 +108,9 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
     void DrawStill(Atmosphere air, List<PlacedMesh> meshes)
     {
         var casters = meshes.Where(placed => placed.Renderer.Shadow != ShadowCasting.None).ToList();
-        FreeSurfaces();
+        Forget();
         Fit(air, casters);
+        gl.BindFramebuffer(GLEnum.Framebuffer, map!.Framebuffer);
         gl.DepthMask(true);
         gl.Clear((uint)GLEnum.DepthBufferBit);
         Draw(casters.FindAll(placed => placed.Renderer.Shadow == ShadowCasting.Still));
@@ -96,35 +122,49 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
             ? new Bounds(default, Vector3.One)
             : air.ShadowArea ?? casters.Aggregate(Bounds.Empty, (all, placed) => all.Including(placed.Bounds));
         area = area.Expanded(area.Size.Length() * 0.01f + 0.01f);
+        map ??= NewMap();
         var (toSunSpace, box) = Enumerable.Range(0, RollsTried)
             .Select(step => Quaternion.Looking(air.SunDirection) * Quaternion.Euler(0, 0, step * 90f / RollsTried))
             .Select(sun => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun)))
+            .SelectMany(matrix => new[] { matrix, matrix * QuarterTurn })
             .Select(matrix => (matrix, box: area.Transformed(matrix)))
-            .MinBy(fit => fit.box.Size.X * fit.box.Size.Y);
+            .MaxBy(fit => DensityFor(fit.box.Size));
         var size = box.Size;
-        float density = Math.Min(MathF.Sqrt(mostTexels / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y));
-        density = Math.Min(density, MostTexelsPerUnit);
+        float density = DensityFor(size);
+        width = Math.Clamp((int)(size.X * density), 4, map.Width);
+        height = Math.Clamp((int)(size.Y * density), 4, map.Height);
 
         toClip = toSunSpace * Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(new Vector3(2) / size);
-        FromWorld = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        var corner = new Vector3((float)width / map.Width, (float)height / map.Height, 1);
+        FromWorld = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f))
+            * Matrix4x4.CreateScale(corner);
         NormalOffset = 1.7f / density;
-        int width = Math.Max(4, (int)(size.X * density));
-        int height = Math.Max(4, (int)(size.Y * density));
-        map = new Surface(gl, width, height, GLEnum.DepthComponent16);
+    }
+
+    /// <summary>Texels to a unit, for an area of this size in the sun's view.</summary>
+    float DensityFor(Vector3 size) =>
+        Math.Min(Math.Min(map!.Width / size.X, map.Height / size.Y), MostTexelsPerUnit);
+
+    Surface NewMap()
+    {
+        int width = Math.Clamp((int)MathF.Sqrt(mostTexels * Aspect), 4, LongestSide);
+        return new Surface(gl, width, Math.Max(4, mostTexels / width), GLEnum.DepthComponent16);
     }
 
     void DrawMoving()
     {
-        covered.Restore(map!);
-        var size = new Vector2(map!.Width, map.Height);
+        var map = this.map!;
+        covered.Restore(map);
+        var texels = new Vector2(map.Width, map.Height);
+        var drawn = new Vector2(width, height);
         foreach (var placed in moving)
         {
             var box = placed.Renderer.Mesh.Bounds.Transformed(placed.Matrix * FromWorld);
-            var low = Vector2.Clamp(box.Min.AsVector2() * size - Vector2.One, Vector2.Zero, size);
-            var high = Vector2.Clamp(box.Max.AsVector2() * size + new Vector2(2), Vector2.Zero, size);
+            var low = Vector2.Clamp(box.Min.AsVector2() * texels - Vector2.One, Vector2.Zero, drawn);
+            var high = Vector2.Clamp(box.Max.AsVector2() * texels + new Vector2(2), Vector2.Zero, drawn);
             covered.Add(new Viewport((int)low.X, (int)low.Y, (int)high.X - (int)low.X, (int)high.Y - (int)low.Y));
         }
-        covered.Save(map);
+        covered.Save(map, width);
         Draw(moving);
     }
 
@@ -135,9 +175,9 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         program ??= new ShaderProgram(gl, Vertex, "void main() {}");
         program.Use();
         gl.BindFramebuffer(GLEnum.Framebuffer, map!.Framebuffer);
-        gl.Viewport(0, 0, (uint)map.Width, (uint)map.Height);
-        // The rim stays empty, and everything outside the map reads the rim: sunlit.
-        gl.Scissor(1, 1, (uint)map.Width - 2, (uint)map.Height - 2);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        // The rim stays empty, and everything outside the corner reads the rim or the cleared rest: sunlit.
+        gl.Scissor(1, 1, (uint)width - 2, (uint)height - 2);
         SwitchCastingState(true);
         gl.Disable(GLEnum.CullFace);
         gl.PolygonOffset(1.8f, 4);
@@ -156,13 +196,5 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         gl.Switch(GLEnum.PolygonOffsetFill, on);
         // What stands between the area and the sun still casts into it.
         gl.Switch(GLEnum.DepthClamp, on);
-    }
-
-    void FreeSurfaces()
-    {
-        moving.Clear();
-        map?.Dispose();
-        map = null;
-        covered.Dispose();
     }
 }
