@@ -11,9 +11,10 @@ public sealed class FrameRenderer : IDisposable
     const int ShadowTexels = 6 << 20;
 
     /// <summary>
-    /// The driver compiles in the first frames that draw something new, most often in a scene's first seconds.
+    /// The driver compiles in the first frames that draw something new, most often in a scene's first seconds, while
+    /// the scene's buffers, textures and first garbage are made: the sooner its code goes, the lower the peak.
     /// </summary>
-    const int FramesBetweenCompilerReleases = 300;
+    const int FramesBetweenCompilerReleases = 30;
 
     static readonly Color BarColor = Color.Hex(0x0A1830);
 
@@ -26,6 +27,9 @@ public sealed class FrameRenderer : IDisposable
     readonly bool isSoftware;
     ShadowMap? shadows;
     Node? drawnScene;
+
+    /// <summary>Found again at each scene, since this window's driver stays loaded while it is open.</summary>
+    List<(nint Start, nuint Length)> compilerCode = [];
     long framesDrawn;
 
     public FrameRenderer(GameWindow window)
@@ -80,7 +84,7 @@ public sealed class FrameRenderer : IDisposable
         scenes.EndFrame();
         models.EndFrame();
         if (++framesDrawn % FramesBetweenCompilerReleases == 0)
-            ProcessMemory.ForgetCompilerCode();
+            ProcessMemory.ForgetCompilerCode(compilerCode);
     }
 
     /// <inheritdoc cref="SceneRenderer.WarmUp"/>
@@ -150,6 +154,7 @@ public sealed class FrameRenderer : IDisposable
         // Before the new scene's buffers are made, or they would come on top of all that building it has left over.
         if (!isFirst)
             ProcessMemory.GiveBack();
+        compilerCode = ProcessMemory.CompilerCode();
         assets.Prepare(Stage.Current);
         scenes.Rehearse(drawnScene.FindAll<MeshRenderer>().Where(renderer => !renderer.IsRunning));
     }

@@ -49,14 +49,18 @@ public static class ProcessMemory
     /// written, so nothing is lost: when a program is compiled later, they are read in again from the system's file
     /// cache. It takes a millisecond or two, so it may be done every few seconds.
     /// </summary>
-    public static void ForgetCompilerCode()
+    public static void ForgetCompilerCode() => ForgetCompilerCode(CompilerCode());
+
+    /// <param name="code">Where the code was found, while the driver that loaded it has been in use since: once the
+    /// driver is unloaded, other memory could be there.</param>
+    public static void ForgetCompilerCode(List<(nint Start, nuint Length)> code)
     {
-        // Where the code is, is read anew each time: once the driver was unloaded, other memory could be there.
-        foreach (var (start, length) in CompilerCode())
+        foreach (var (start, length) in code)
             Advise(start, length, DoNotNeed);
     }
 
-    static List<(nint Start, nuint Length)> CompilerCode()
+    /// <summary>Where the compiler's code is mapped. Reading it takes a millisecond or two.</summary>
+    public static List<(nint Start, nuint Length)> CompilerCode()
     {
         var code = new List<(nint, nuint)>();
         if (!OperatingSystem.IsLinux())
