@@ -147,9 +147,16 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
 
     Surface NewMap()
     {
-        int width = Math.Clamp((int)MathF.Sqrt(mostTexels * Aspect), 4, LongestSide);
-        return new Surface(gl, width, Math.Max(4, mostTexels / width), GLEnum.DepthComponent16);
+        int width = NotAPowerOfTwo(Math.Clamp((int)MathF.Sqrt(mostTexels * Aspect), 5, LongestSide));
+        int height = NotAPowerOfTwo(Math.Max(5, mostTexels / width));
+        return new Surface(gl, width, height, GLEnum.DepthComponent16);
     }
+
+    /// <summary>
+    /// The driver compiles its programs anew for textures with a side that is a power of two, and the maps that they
+    /// are compiled for ahead have none.
+    /// </summary>
+    static int NotAPowerOfTwo(int length) => BitOperations.IsPow2(length) ? length - 1 : length;
 
     void DrawMoving()
     {
