@@ -95,17 +95,9 @@ public sealed class RealProgram : IDisposable
     public void Drag(Vector2 from, Vector2 to) =>
         Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.3 {MoveTo(to)} sleep 0.7 mouseup 1");
 
-    /// <summary>
-    /// Types a text and presses Enter. Without a window manager, keys go to the window under the pointer.
-    /// </summary>
-    public void Enter(string text)
-    {
-        Xdotool($"{MoveTo(Screen.Centre)} windowfocus {FindWindow()} type {text}");
-        Xdotool("key Return");
-    }
-
     /// <summary>Presses keys by their names on the keyboard, such as "ctrl+v", and types words between them.</summary>
     /// <param name="steps">A key's name, or text in quotes to type.</param>
+    /// <remarks>Without a window manager, keys go to the window under the pointer, so the pointer goes there first.</remarks>
     public void Keys(params string[] steps)
     {
         Xdotool($"{MoveTo(Screen.Centre)} windowfocus {FindWindow()}");

@@ -65,12 +65,12 @@ public sealed class RealProgramTests : IDisposable
             display.Name, ["--verbose", "--data", folder.FullName], ("XDG_RUNTIME_DIR", null));
         game.UntilScene("OnBoarding");
 
-        // Keys and clicks that come before their moment fall on nothing, so each is simply repeated until it has told.
-        for (int attempt = 0; attempt < 200 && !StoredName().StartsWith("Zed"); attempt++)
-        {
-            game.Drag(ball, ball);
-            game.Enter("Zed");
-        }
+        // Keys and clicks that come before their moment fall on nothing, so each is repeated until it has told. A
+        // name typed while the field came would lose its first letters and yet be kept.
+        UntilTheNameFieldHasTheKeys(game, ball);
+        game.Keys("ctrl+a", "\"Zed\"", "Return");
+        for (int wait = 0; wait < 100 && StoredName() == ""; wait++)
+            Thread.Sleep(100);
 
         for (int attempt = 0; attempt < 60 && StoredShots() == 0; attempt++)
         {
@@ -93,12 +93,7 @@ public sealed class RealProgramTests : IDisposable
             display.Name, ["--verbose", "--data", folder.FullName], ("SDL_AUDIO_DRIVER", "dummy"));
         game.UntilScene("OnBoarding");
 
-        // The field has the keys once what is typed into it comes back whole through the clipboard.
-        for (int attempt = 0; attempt < 200 && game.Clipboard != "probe"; attempt++)
-        {
-            game.Drag(ball, ball);
-            game.Keys("ctrl+a", "\"probe\"", "ctrl+a", "ctrl+c");
-        }
+        UntilTheNameFieldHasTheKeys(game, ball);
 
         game.EditWithKeys(pasted: "Ann", typed: "Zed", inserted: "Jo");
         Assert.Equal("Zed Jo Ann", game.CopiedText());
@@ -159,6 +154,19 @@ public sealed class RealProgramTests : IDisposable
     }
 
     /// <summary>What the libraries behind SDL's drivers say when a driver cannot work here.</summary>
+    /// <summary>
+    /// Taps the ball until the name field has come and has the keys, which shows once what is typed into it comes back
+    /// whole through the clipboard.
+    /// </summary>
+    static void UntilTheNameFieldHasTheKeys(RealProgram game, Vector2 ball)
+    {
+        for (int attempt = 0; attempt < 200 && game.Clipboard != "probe"; attempt++)
+        {
+            game.Drag(ball, ball);
+            game.Keys("ctrl+a", "\"probe\"", "ctrl+a", "ctrl+c");
+        }
+    }
+
     static bool IsALibrarysLine(string line) =>
         line.StartsWith("ALSA lib") || line.Contains("XDG_RUNTIME_DIR") || line.StartsWith("error:");
 
