@@ -52,6 +52,38 @@ public class AudioTests
         Assert.False(made.TryGetTarget(out _));
     }
 
+    [Fact]
+    public async Task SongsAreMadeOneAtATimeAndAShortSoundIsNotKeptWaitingBehindThem()
+    {
+        using var songIsBeingMade = new ManualResetEventSlim();
+        using var songMayEnd = new ManualResetEventSlim();
+        bool secondSongBegan = false;
+        var first = new AudioClip("first song", 30, () =>
+        {
+            songIsBeingMade.Set();
+            songMayEnd.Wait(TimeSpan.FromSeconds(10));
+            return [0];
+        });
+        var second = new AudioClip("second song", 30, () =>
+        {
+            secondSongBegan = true;
+            return [0];
+        });
+        var click = new AudioClip("click", 0.1f, () => [0]);
+
+        var firstMade = first.Load();
+        Assert.True(songIsBeingMade.Wait(TimeSpan.FromSeconds(10)));
+        var secondMade = second.Load();
+        var clickMade = click.Load();
+
+        await clickMade.WaitAsync(TimeSpan.FromSeconds(10));
+        await Task.WhenAny(secondMade, Task.Delay(200));
+        Assert.False(secondSongBegan);
+        songMayEnd.Set();
+        await Task.WhenAll(firstMade, secondMade).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.True(secondSongBegan);
+    }
+
     /// <summary>Apart, so that nothing of this frame holds the samples.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void HearUntilMade(WeakReference<float[]> made) =>

@@ -52,11 +52,40 @@ public sealed class Tape(float seconds, bool loop)
     }
 
     /// <summary>A few dying repeats, which stand in for a room.</summary>
+    /// <remarks>
+    /// Made in place, from the end backwards, so that each repeat still reads the dry sound: a copy of a whole tape
+    /// would be megabytes more for as long as a song is made. On a loop the start hears the end, so only that much
+    /// of the end is kept aside.
+    /// </remarks>
     public Tape Echo(float delay, float strength)
     {
-        var dry = samples.ToArray();
-        for (var repeat = 1; repeat <= 3; repeat++)
-            Mix(delay * repeat, dry, MathF.Pow(strength, repeat));
+        const int Repeats = 3;
+        Span<int> lags = stackalloc int[Repeats];
+        Span<float> gains = stackalloc float[Repeats];
+        for (var repeat = 1; repeat <= Repeats; repeat++)
+        {
+            lags[repeat - 1] = (int)(delay * repeat * Rate);
+            gains[repeat - 1] = MathF.Pow(strength, repeat);
+        }
+
+        var length = samples.Length;
+        var heardFrom = Math.Max(0, length - lags[^1]);
+        var end = loop ? samples[heardFrom..] : [];
+        for (var index = length - 1; index >= 0; index--)
+        {
+            var sample = samples[index];
+            for (var repeat = 0; repeat < Repeats; repeat++)
+            {
+                var from = index - lags[repeat];
+                if (from >= 0)
+                    sample += samples[from] * gains[repeat];
+                else if (loop)
+                    sample += end[(from % length + length) % length - heardFrom] * gains[repeat];
+            }
+
+            samples[index] = sample;
+        }
+
         return this;
     }
 
