@@ -56,7 +56,9 @@ sealed record Song(int BeatsPerMinute, string Key, int[] Scale)
             }
         }
 
+        // Each part's notes are let go before the next part: together they would be megabytes.
         Play(Melody.Instrument, Melody.Steps, 0, 0, 0, 0.5f);
+        notes.Clear();
         var roots = Steps(Chords).Select(chord => chord - '1').Select(root => root > 4 ? root - 7 : root).ToArray();
         foreach (var (bar, root) in roots.Index())
         {
@@ -64,6 +66,8 @@ sealed record Song(int BeatsPerMinute, string Key, int[] Scale)
             Play(Instrument.Pad, "3-------", bar * StepsPerBar, root, -1, 0.08f);
             Play(Instrument.Pad, "5-------", bar * StepsPerBar, root, -1, 0.08f);
         }
+
+        notes.Clear();
 
         // Bass and drums stay dry.
         tape.Echo(StepSeconds * 1.5f, 0.2f);
