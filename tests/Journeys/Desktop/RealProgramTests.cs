@@ -153,7 +153,6 @@ public sealed class RealProgramTests : IDisposable
         AssertRefused(game, "needs OpenGL 3.3");
     }
 
-    /// <summary>What the libraries behind SDL's drivers say when a driver cannot work here.</summary>
     /// <summary>
     /// Taps the ball until the name field has come and has the keys, which shows once what is typed into it comes back
     /// whole through the clipboard.
@@ -167,6 +166,7 @@ public sealed class RealProgramTests : IDisposable
         }
     }
 
+    /// <summary>What the libraries behind SDL's drivers say when a driver cannot work here.</summary>
     static bool IsALibrarysLine(string line) =>
         line.StartsWith("ALSA lib") || line.Contains("XDG_RUNTIME_DIR") || line.StartsWith("error:");
 
