@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvel.Desktop;
 
+ProcessMemory.KeepWhatIsFreed();
 HeadStart.Begin();
 
 var data = new Option<string>("--data")

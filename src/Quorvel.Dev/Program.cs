@@ -6,6 +6,8 @@ static class Program
 {
     static int Main(string[] args)
     {
+        // The bench and the soak measure the game, so the process keeps its memory as the game's does.
+        ProcessMemory.KeepWhatIsFreed();
         var root = new RootCommand("Developer commands of Quorvel Tour.");
         foreach (var command in Discover.All<IVerb>().Select(verb => verb.Describe()).OrderBy(command => command.Name))
             root.Add(command);

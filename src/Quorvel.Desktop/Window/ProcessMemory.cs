@@ -9,6 +9,7 @@ public static class ProcessMemory
     const int TrimThreshold = -1;
     const int TopPadding = -2;
     const int MappingThreshold = -3;
+    const int MostHeaps = -8;
     const int Megabyte = 1 << 20;
     const int DoNotNeed = 4;
 
@@ -26,10 +27,17 @@ public static class ProcessMemory
     /// The software rasteriser allocates and frees megabytes of triangle bins each frame. Left to itself, the C library
     /// hands them back to the system every time, and the page faults make a frame three times as slow.
     /// </summary>
+    /// <remarks>
+    /// Called first thing, before the program starts its threads: the C library gives each new thread a heap of its
+    /// own, up to eight for each core, and a thread's heap never gives back the top it keeps free. Threads come and
+    /// go, each heap passes from one to the next and keeps the most that any of them held, so with sixty of them the
+    /// process grew by megabytes a match. All threads but the first share one heap, whose peak is one peak.
+    /// </remarks>
     public static void KeepWhatIsFreed()
     {
         if (!HasGnuAllocator)
             return;
+        SetOption(MostHeaps, 2);
         SetOption(TrimThreshold, 48 * Megabyte);
         SetOption(TopPadding, Megabyte);
         SetOption(MappingThreshold, Megabyte);
