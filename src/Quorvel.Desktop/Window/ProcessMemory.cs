@@ -31,7 +31,7 @@ public static class ProcessMemory
     /// Called first thing, before the program starts its threads: the C library gives each new thread a heap of its
     /// own, up to eight for each core, and a thread's heap never gives back the top it keeps free. Threads come and
     /// go, each heap passes from one to the next and keeps the most that any of them held, so with sixty of them the
-    /// process grew by megabytes a match. All threads but the first share one heap, whose peak is one peak.
+    /// process grew by megabytes over the matches. All threads but the first share one heap, whose peak is one peak.
     /// </remarks>
     public static void KeepWhatIsFreed()
     {
