@@ -29,9 +29,10 @@ public static class ProcessMemory
     /// </summary>
     /// <remarks>
     /// Called first thing, before the program starts its threads: the C library gives each new thread a heap of its
-    /// own, up to eight for each core, and a thread's heap never gives back the top it keeps free. Threads come and
-    /// go, each heap passes from one to the next and keeps the most that any of them held, so with sixty of them the
-    /// process grew by megabytes over the matches. All threads but the first share one heap, whose peak is one peak.
+    /// own, up to eight for each core, and with the threshold above, a heap other than the first never gives back the
+    /// free top that it keeps. Threads come and go and pass their heaps on, so each of sixty heaps kept the most that
+    /// any of its threads had held, and the process grew over the matches. Now the threads share the few heaps made
+    /// before this call and one more, and their peaks are few.
     /// </remarks>
     public static void KeepWhatIsFreed()
     {
