@@ -17,7 +17,7 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 18
         get
         {
             if (!entries.TryGetValue(key, out var entry))
-                entries[key] = entry = new Entry(make(key));
+                entries[key] = entry = new Entry(make(key)) { Made = frame };
             entry.LastUsed = frame;
             return entry.Value;
         }
@@ -40,6 +40,22 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 18
         }
     }
 
+    /// <summary>
+    /// Frees what has gone unused for this many frames and has been replaced since by something made later, so that
+    /// what is left unused for a moment is still there when it is wanted again.
+    /// </summary>
+    public void FreeReplacedFor(int frames)
+    {
+        long newest = entries.Values.Max(entry => (long?)entry.Made) ?? 0;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed < frames || entry.LastUsed >= newest)
+                continue;
+            entry.Value.Dispose();
+            entries.Remove(key);
+        }
+    }
+
     public void FreeWhere(Func<TValue, bool> isUnwanted)
     {
         foreach (var (key, entry) in entries)
@@ -56,5 +72,7 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 18
         public TValue Value { get; } = value;
 
         public long LastUsed { get; set; }
+
+        public long Made { get; init; }
     }
 }
