@@ -11,13 +11,17 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 18
 
     readonly Dictionary<TKey, Entry> entries = [];
     long frame;
+    long lastMade;
 
     public TValue this[TKey key]
     {
         get
         {
             if (!entries.TryGetValue(key, out var entry))
-                entries[key] = entry = new Entry(make(key)) { Made = frame };
+            {
+                entries[key] = entry = new Entry(make(key));
+                lastMade = frame;
+            }
             entry.LastUsed = frame;
             return entry.Value;
         }
@@ -46,10 +50,9 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 18
     /// </summary>
     public void FreeReplacedFor(int frames)
     {
-        long newest = entries.Values.Max(entry => (long?)entry.Made) ?? 0;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed < frames || entry.LastUsed >= newest)
+            if (frame - entry.LastUsed < frames || entry.LastUsed >= lastMade)
                 continue;
             entry.Value.Dispose();
             entries.Remove(key);
@@ -72,7 +75,5 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 18
         public TValue Value { get; } = value;
 
         public long LastUsed { get; set; }
-
-        public long Made { get; init; }
     }
 }

@@ -89,7 +89,7 @@ sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Targets are large, and dragging the window's edge asks for a new size in every frame, so one that a new size
-    /// has replaced goes at once. One that is only left unused, while the interface covers the scene for a moment, is
+    /// has replaced goes three frames on. One that is only left unused, while the interface covers the scene for a moment, is
     /// kept: the driver frees a deleted texture only some time later, so making it anew held the old one beside it.
     /// </summary>
     public void EndFrame()
