@@ -25,7 +25,8 @@ sealed class SceneRenderer : IDisposable
     readonly SkyPass skyPass;
     readonly SmoothingPass smoothing;
     readonly ShaderWarmUp warmUp;
-    readonly GpuCache<(int Width, int Height, bool Multisampled), SceneTarget> targets;
+    readonly GpuCache<(int Width, int Height, bool Multisampled), SceneTarget> windowTargets;
+    readonly GpuCache<(int Width, int Height, bool Multisampled), SceneTarget> pictureTargets;
     readonly List<MeshRenderer> rehearsing = [];
     readonly List<PlacedMesh> meshes = [];
     readonly List<(float Order, int Index)> solid = [];
@@ -40,7 +41,10 @@ sealed class SceneRenderer : IDisposable
         smoothing = new SmoothingPass(gl);
         warmUp = new ShaderWarmUp(gl, assets, meshPass, skyPass);
         isSoftware = gl.IsSoftware();
-        targets = new(kind => new SceneTarget(gl, kind.Width, kind.Height, kind.Multisampled));
+        SceneTarget Make((int Width, int Height, bool Multisampled) kind) =>
+            new(gl, kind.Width, kind.Height, kind.Multisampled);
+        windowTargets = new(Make);
+        pictureTargets = new(Make);
     }
 
     /// <summary>How many triangles of meshes the last picture had in view.</summary>
@@ -60,6 +64,7 @@ sealed class SceneRenderer : IDisposable
         return !warmUp.IsDone;
     }
 
+    /// <param name="framebuffer">0 for the window; any other is a picture's.</param>
     /// <param name="sparing">Without multisampling, at about half the cost.</param>
     public void Draw(
         Camera camera, ShadowMap shadows, uint framebuffer, Viewport place, bool sparing = false, float edgeFade = 0)
@@ -78,6 +83,7 @@ sealed class SceneRenderer : IDisposable
         PassClock.End(gl, "shadow map");
 
         int height = sparing ? Math.Min(place.Height, SparingHeight) : place.Height;
+        var targets = framebuffer == 0 ? windowTargets : pictureTargets;
         var target = targets[(place.Width * height / place.Height, height, !sparing)];
         target.BindAndClear(frame.Air.HasSky ? frame.Air.HazeColor : camera.Background);
         PassClock.End(gl, "scene clear");
@@ -88,14 +94,17 @@ sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Targets are large, and dragging the window's edge asks for a new size in every frame, so one that a new size
-    /// has replaced goes three frames on. One that is only left unused, while the interface covers the scene for a moment, is
-    /// kept: the driver frees a deleted texture only some time later, so making it anew held the old one beside it.
+    /// Targets are large. Dragging the window's edge asks for a new size in every frame, so the window's target goes
+    /// three frames after a new size has replaced it; while the interface only covers the scene for a moment it is
+    /// kept, as the driver frees a deleted texture only some time later and making it anew held the old one beside it.
+    /// A picture's target goes three frames after its last picture, before the next scene opens.
     /// </summary>
     public void EndFrame()
     {
-        targets.EndFrame();
-        targets.FreeReplacedFor(frames: 3);
+        windowTargets.EndFrame();
+        windowTargets.FreeReplacedFor(frames: 3);
+        pictureTargets.EndFrame();
+        pictureTargets.FreeUnusedFor(frames: 3);
     }
 
     public void Dispose()
@@ -105,7 +114,8 @@ sealed class SceneRenderer : IDisposable
         quadPass.Dispose();
         skyPass.Dispose();
         smoothing.Dispose();
-        targets.Dispose();
+        windowTargets.Dispose();
+        pictureTargets.Dispose();
     }
 
     /// <summary>Solid things go near to far, so that hidden pixels are never shaded; the rest far to near.</summary>
