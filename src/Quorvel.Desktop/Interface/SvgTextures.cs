@@ -27,6 +27,12 @@ sealed class SvgTextures(GL gl) : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// Forgets the rasters that the last frame did not draw. Those of the screens before a new scene would otherwise
+    /// be held through its loading, when it needs the most memory, though they are seldom shown again before they go.
+    /// </summary>
+    public void ForgetOthersThanLast() => ForgetUnusedSince(frame);
+
     public void Dispose() => ForgetUnusedSince(long.MaxValue);
 
     uint Upload(string file, int width, int height)

@@ -66,6 +66,9 @@ public sealed class UiPass(GL gl, ISpriteTextures rendered) : IDisposable
         gl.Disable(EnableCap.Blend);
     }
 
+    /// <inheritdoc cref="SvgTextures.ForgetOthersThanLast"/>
+    public void ForgetScene() => art.ForgetOthersThanLast();
+
     public void Dispose()
     {
         foreach (var shader in shaders)

@@ -160,12 +160,14 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Frees what the last scene has left on the graphics side. Textures are small, and may come again.
+    /// Frees what the last scene and the screens over it have left on the graphics side. Its textures are small, and may
+    /// come again.
     /// </summary>
     void ForgetScene()
     {
         shadows?.Forget();
         assets.Meshes.FreeUnusedFor(frames: 0);
         models.ForgetScene();
+        ui.ForgetScene();
     }
 }
