@@ -155,13 +155,13 @@ public sealed class FrameRenderer : IDisposable
         if (!isFirst)
             ProcessMemory.GiveBack();
         compilerCode = ProcessMemory.CompilerCode();
-        assets.Prepare(Stage.Current);
+        assets.BeginScene(Stage.Current);
         scenes.Rehearse(drawnScene.FindAll<MeshRenderer>().Where(renderer => !renderer.IsRunning));
     }
 
     /// <summary>
-    /// Frees what the last scene and the screens over it have left on the graphics side. Its textures are small, and may
-    /// come again.
+    /// Frees the meshes, shadows and pictures that the last scene and the screens over it have left on the graphics side.
+    /// Its textures are small, and may come again: they stay until the next scene with its own has claimed them.
     /// </summary>
     void ForgetScene()
     {

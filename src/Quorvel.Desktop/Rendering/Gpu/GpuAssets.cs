@@ -6,6 +6,8 @@ namespace Quorvel.Desktop;
 /// <summary>The meshes and textures that have been handed to the graphics side.</summary>
 sealed class GpuAssets(GL gl) : IDisposable
 {
+    HashSet<Texture> sceneTextures = [];
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh));
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
@@ -14,11 +16,26 @@ sealed class GpuAssets(GL gl) : IDisposable
     public bool Prepare(Stage stage)
     {
         bool ready = true;
-        foreach (var renderer in stage.Meshes)
-            ready &= renderer.Material.MainTexture is not { } texture || Textures[texture].IsReady;
-        foreach (var effect in stage.Effects)
-            ready &= Textures[effect.Texture].IsReady;
+        foreach (var texture in TexturesOf(stage))
+            ready &= Textures[texture].IsReady;
         return ready;
+    }
+
+    /// <summary>
+    /// Has a new scene's textures made. A scene with textures of its own then frees those of the last such scene that
+    /// it does not share, which would otherwise be held through its loading, when it needs the most memory. Those of
+    /// other things, and the last scene's over a loading screen between two, go once they have been unused a while.
+    /// </summary>
+    public void BeginScene(Stage stage)
+    {
+        Prepare(stage);
+        var claimed = TexturesOf(stage).ToHashSet();
+        if (claimed.Count == 0)
+            return;
+        sceneTextures.ExceptWith(claimed);
+        foreach (var texture in sceneTextures)
+            Textures.Free(texture);
+        sceneTextures = claimed;
     }
 
     public void EndFrame()
@@ -31,5 +48,16 @@ sealed class GpuAssets(GL gl) : IDisposable
     {
         Meshes.Dispose();
         Textures.Dispose();
+    }
+
+    static IEnumerable<Texture> TexturesOf(Stage stage)
+    {
+        foreach (var renderer in stage.Meshes)
+        {
+            if (renderer.Material.MainTexture is { } texture)
+                yield return texture;
+        }
+        foreach (var effect in stage.Effects)
+            yield return effect.Texture;
     }
 }

@@ -59,6 +59,12 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 18
         }
     }
 
+    public void Free(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
     public void FreeWhere(Func<TValue, bool> isUnwanted)
     {
         foreach (var (key, entry) in entries)
