@@ -23,8 +23,9 @@ sealed class GpuAssets(GL gl) : IDisposable
 
     /// <summary>
     /// Has a new scene's textures made. A scene with textures of its own then frees those of the last such scene that
-    /// it does not share, which would otherwise be held through its loading, when it needs the most memory. Those of
-    /// other things, and the last scene's over a loading screen between two, go once they have been unused a while.
+    /// it does not share, which would otherwise be held through its loading, when it needs the most memory. A scene
+    /// without, such as a loading screen between two holes, keeps them for the next; other textures, the pictures'
+    /// and the sky's, go once they have gone unused a while.
     /// </summary>
     public void BeginScene(Stage stage)
     {
