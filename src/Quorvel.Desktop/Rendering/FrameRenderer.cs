@@ -76,7 +76,7 @@ public sealed class FrameRenderer : IDisposable
         ClearWindow(place, isCovered: camera != null);
         PassClock.End(gl, "window clear");
         if (camera != null)
-            scenes.Draw(camera, shadows ??= new ShadowMap(gl, assets, ShadowTexels), framebuffer: 0, place, IsSaving);
+            scenes.Draw(camera, shadows ??= scenes.NewShadowMap(ShadowTexels), framebuffer: 0, place, IsSaving);
         ui.Draw(place.X, place.Y, place.Width, place.Height);
         PassClock.End(gl, "interface");
 

@@ -108,7 +108,7 @@ sealed class ModelPictures(GL gl, GpuAssets assets, SceneRenderer scenes) : ISpr
         var surface = shot.Surface!;
         shot.TakenInFrame = Time.FrameCount;
         shot.World ??= new ModelWorld(model);
-        shot.Shadows ??= new ShadowMap(gl, assets, ShadowTexels);
+        shot.Shadows ??= scenes.NewShadowMap(ShadowTexels);
         var whole = new Viewport(0, 0, surface.Width, surface.Height);
         using (shot.World.App.Enter())
             scenes.Draw(Camera.Main!, shot.Shadows, surface.Framebuffer, whole, edgeFade: model.EdgeFade);

@@ -19,11 +19,13 @@ sealed class SceneRenderer : IDisposable
     const int TrianglesAtOnce = 7000;
 
     readonly GL gl;
+    readonly GpuAssets assets;
     readonly bool isSoftware;
     readonly MeshPass meshPass;
     readonly QuadPass quadPass;
     readonly SkyPass skyPass;
     readonly SmoothingPass smoothing;
+    readonly Lazy<ShaderProgram> caster;
     readonly ShaderWarmUp warmUp;
     readonly GpuCache<(int Width, int Height, bool Multisampled), SceneTarget> windowTargets;
     readonly GpuCache<(int Width, int Height, bool Multisampled), SceneTarget> pictureTargets;
@@ -35,17 +37,22 @@ sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl, GpuAssets assets)
     {
         this.gl = gl;
+        this.assets = assets;
         meshPass = new MeshPass(gl, assets);
         quadPass = new QuadPass(gl, assets);
         skyPass = new SkyPass(gl, quadPass);
         smoothing = new SmoothingPass(gl);
-        warmUp = new ShaderWarmUp(gl, assets, meshPass, skyPass);
+        caster = new(() => ShadowMap.CompileCaster(gl));
+        warmUp = new ShaderWarmUp(gl, meshPass, skyPass, smoothing, NewShadowMap);
         isSoftware = gl.IsSoftware();
         SceneTarget Make((int Width, int Height, bool Multisampled) kind) =>
             new(gl, kind.Width, kind.Height, kind.Multisampled);
         windowTargets = new(Make);
         pictureTargets = new(Make);
     }
+
+    /// <summary>A map of its own for a picture or a window, drawn with the program that all share.</summary>
+    public ShadowMap NewShadowMap(int mostTexels) => new(gl, assets, caster, mostTexels);
 
     /// <summary>How many triangles of meshes the last picture had in view.</summary>
     public int TriangleCount { get; private set; }
@@ -110,6 +117,8 @@ sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         warmUp.Dispose();
+        if (caster.IsValueCreated)
+            caster.Value.Dispose();
         meshPass.Dispose();
         quadPass.Dispose();
         skyPass.Dispose();

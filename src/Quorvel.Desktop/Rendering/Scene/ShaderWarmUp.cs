@@ -4,12 +4,14 @@ using Texture = Quorvel.Engine.Texture;
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Draws nothing, once with every program that meshes use and in each state that they are drawn in, so that the
-/// driver has compiled them before a level first needs them. A software driver compiles for a program and its
+/// Draws nothing, once with every program that meshes, their shadows and the window's edge filter use and in each
+/// state that they are drawn in, so that the driver has compiled them before a level first needs them. A software driver compiles for a program and its
 /// state when it is first drawn with, which without a cache on disk holds up a level's first frame for most of a
 /// second. One material a step, so that the steps can go between frames.
 /// </summary>
-sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass skyPass) : IDisposable
+sealed class ShaderWarmUp(
+    GL gl, MeshPass meshPass, SkyPass skyPass, SmoothingPass smoothing, Func<int, ShadowMap> newShadowMap)
+    : IDisposable
 {
     /// <summary>
     /// The driver compiles for the kinds of target and texture, and for whether a texture's sides are powers of two,
@@ -17,6 +19,7 @@ sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass sk
     /// </summary>
     const int Side = 4;
 
+    /// <summary>Also the target's: the edge filter reads it, as it does a window's, whose sides seldom are.</summary>
     const int OddSide = 3;
 
     /// <summary>Gives a small shadow map whose sides are not powers of two, as a level's seldom are.</summary>
@@ -50,11 +53,11 @@ sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass sk
     {
         if (IsDone)
             return;
-        target ??= new SceneTarget(gl, Side, Side, multisampled: false);
+        target ??= new SceneTarget(gl, OddSide, OddSide, multisampled: false);
         if (shadows == null)
         {
-            shadows = new ShadowMap(gl, assets, ShadowTexels);
-            shadows.Update(stage, [], Forward);
+            shadows = newShadowMap(ShadowTexels);
+            shadows.Update(stage, Casters(), Forward);
         }
 
         target.BindAndClear(Color.Black);
@@ -70,6 +73,9 @@ sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass sk
         {
             // Its clouds are painted when first drawn, too.
             skyPass.Draw(new SceneFrame(Forward, Sky, shadows, 0), target);
+            // The window's picture is smoothed into the window, and one taller than the target is stretched there.
+            smoothing.Draw(target, framebuffer: 0, new Viewport(0, 0, OddSide, OddSide), edgeFade: 0);
+            smoothing.Draw(target, framebuffer: 0, new Viewport(0, 0, 1, 1), edgeFade: 0);
             skyLeft = false;
         }
 
@@ -79,6 +85,15 @@ sealed class ShaderWarmUp(GL gl, GpuAssets assets, MeshPass meshPass, SkyPass sk
             ProcessMemory.ForgetCompilerCode();
         }
     }
+
+    /// <summary>A still thing and a moving one, so that the map is drawn into and its patches kept.</summary>
+    static List<PlacedMesh> Casters() =>
+    [
+        .. new[] { ShadowCasting.Still, ShadowCasting.Moving }.Select(casting => new PlacedMesh(
+            new MeshRenderer(Speck, new Material()) { Shadow = casting },
+            Matrix4x4.CreateScale(0),
+            new Bounds(Vector3.Forward, Vector3.Forward + Vector3.One))),
+    ];
 
     public void Dispose()
     {

@@ -12,7 +12,7 @@ namespace Quorvel.Desktop;
 /// of it. Each stage draws into the corner that it needs, turned about the sun's rays to where it takes the most
 /// texels, and the rest reads as sunlit.
 /// </remarks>
-sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
+sealed class ShadowMap(GL gl, GpuAssets assets, Lazy<ShaderProgram> caster, int mostTexels) : IDisposable
 {
     const int LongestSide = 4096;
     const float MostTexelsPerUnit = 200;
@@ -32,10 +32,15 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         void main() { gl_Position = toClip * vec4(position, 1.0); }
         """;
 
+    /// <summary>
+    /// What every map draws its casters with. The driver compiles for each program anew, so with a program of each
+    /// map's own, every level's first frame and every picture compiled one again.
+    /// </summary>
+    public static ShaderProgram CompileCaster(GL gl) => new(gl, Vertex, "void main() {}");
+
     List<PlacedMesh> moving = [];
     List<PlacedMesh> drawnMoving = [];
     readonly DepthPatches covered = new(gl);
-    ShaderProgram? program;
     Surface? map;
 
     /// <summary>How much of the map this stage draws into, from its corner.</summary>
@@ -89,7 +94,6 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
         Forget();
         map?.Dispose();
         map = null;
-        program?.Dispose();
     }
 
     bool IsAsDrawn()
@@ -179,7 +183,7 @@ sealed class ShadowMap(GL gl, GpuAssets assets, int mostTexels) : IDisposable
     {
         if (casters.Count == 0)
             return;
-        program ??= new ShaderProgram(gl, Vertex, "void main() {}");
+        var program = caster.Value;
         program.Use();
         gl.BindFramebuffer(GLEnum.Framebuffer, map!.Framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
