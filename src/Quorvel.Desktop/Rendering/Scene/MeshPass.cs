@@ -21,10 +21,16 @@ sealed class MeshPass(GL gl, GpuAssets assets) : IDisposable
     readonly Material flat = new() { Shading = Shading.Unlit, Blend = Blend.Transparent, Hazy = false };
     SceneFrame frame;
 
+    /// <summary>
+    /// Also sets how see-through meshes blend and how far decals are lifted: the driver compiles for both, so a
+    /// warm-up that begins here compiles what the scene's meshes will need.
+    /// </summary>
     public void Begin(in SceneFrame frame)
     {
         this.frame = frame;
         prepared.Clear();
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.PolygonOffset(-2, -8);
     }
 
     public void Draw(in PlacedMesh placed)

@@ -156,8 +156,6 @@ sealed class SceneRenderer : IDisposable
 
     void DrawStage(Stage stage, in SceneFrame frame, SceneTarget target)
     {
-        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        gl.PolygonOffset(-2, -8);
         meshPass.Begin(frame);
         DrawMeshes(solid);
         PassClock.End(gl, "solid meshes");

@@ -14,13 +14,14 @@ sealed class ShaderWarmUp(
     : IDisposable
 {
     /// <summary>
-    /// The driver compiles for the kinds of target and texture, and for whether a texture's sides are powers of two,
-    /// but not for their sizes.
+    /// The driver compiles for the kinds of target and texture, and for whether each of a texture's sides is a power
+    /// of two, but not for their sizes. Textures of four and three texels a side left something to compile as a
+    /// level made its larger textures' smaller sizes.
     /// </summary>
-    const int Side = 4;
+    const int Side = 8;
 
     /// <summary>Also the target's: the edge filter reads it, as it does a window's, whose sides seldom are.</summary>
-    const int OddSide = 3;
+    const int OddSide = 5;
 
     /// <summary>Gives a small shadow map whose sides are not powers of two, as a level's seldom are.</summary>
     const int ShadowTexels = 30;
@@ -39,8 +40,9 @@ sealed class ShaderWarmUp(
 
     static readonly (Shading, float Gloss)[] Shadings = [(Shading.Unlit, 0), (Shading.Lit, 0), (Shading.Lit, 1)];
     static readonly float[] Waves = [0, 1];
+    static readonly int[] Sides = [Side, OddSide];
 
-    readonly Queue<Material> left = new(Materials());
+    readonly Queue<MeshRenderer> left = new(Renderers());
     readonly Stage stage = new();
     SceneTarget? target;
     ShadowMap? shadows;
@@ -48,7 +50,7 @@ sealed class ShaderWarmUp(
 
     public bool IsDone => left.Count == 0 && !skyLeft;
 
-    /// <summary>Draws with the next material. Once all have been drawn with, it frees what it drew into.</summary>
+    /// <summary>Draws the next renderer. Once all have been drawn, it frees what it drew into.</summary>
     public void Step()
     {
         if (IsDone)
@@ -63,11 +65,10 @@ sealed class ShaderWarmUp(
         target.BindAndClear(Color.Black);
         gl.Enable(GLEnum.DepthTest);
         gl.DepthFunc(GLEnum.Lequal);
-        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        if (left.TryDequeue(out var material))
+        if (left.TryDequeue(out var renderer))
         {
             meshPass.Begin(new SceneFrame(Forward, stage.Atmosphere, shadows, 0));
-            meshPass.Draw(new PlacedMesh(new MeshRenderer(Speck, material), Matrix4x4.CreateScale(0), default));
+            meshPass.Draw(new PlacedMesh(renderer, Matrix4x4.CreateScale(0), default));
         }
         else
         {
@@ -104,15 +105,26 @@ sealed class ShaderWarmUp(
 
     /// <summary>
     /// Each mix of features, solid and see-through, on each kind of texture: a driver compiles a texture's way of
-    /// wrapping into the program.
+    /// wrapping into the program. Then the ways of drawing that change the driver's state: decals, things that show
+    /// where they are hidden, and outlines.
     /// </summary>
+    static IEnumerable<MeshRenderer> Renderers()
+    {
+        foreach (var material in Materials())
+            yield return new MeshRenderer(Speck, material);
+        yield return new MeshRenderer(Speck, Material.BlobShadow());
+        yield return new MeshRenderer(Speck, new Material { Shading = Shading.Unlit, BehindColor = Color.White });
+        var seeThrough = new Material { Shading = Shading.Unlit, Blend = Blend.Transparent };
+        yield return new MeshRenderer(Speck, seeThrough) { Outline = new Outline(1, Color.White) };
+    }
+
     static IEnumerable<Material> Materials()
     {
         Texture?[] textures =
         [
             null,
-            .. new[] { Side, OddSide }.SelectMany(side => new[] { true, false }.Select(repeats =>
-                Texture.Painted(side, side, _ => Color.White, repeats))),
+            .. Sides.SelectMany(width => Sides.SelectMany(height => new[] { true, false }.Select(repeats =>
+                Texture.Painted(width, height, _ => Color.White, repeats)))),
         ];
         Blend[] blends = [Blend.Opaque, Blend.Transparent];
         foreach (var blend in blends)
