@@ -160,8 +160,8 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Frees the meshes, shadows and pictures that the last scene and the screens over it have left on the graphics side.
-    /// Its textures are small, and may come again: they stay until the next scene with its own has claimed them.
+    /// Frees the meshes, shadows and pictures that the last scene and the screens over it have left on the graphics
+    /// side. Its textures are small, and may come again: they stay until the next scene with its own has claimed them.
     /// </summary>
     void ForgetScene()
     {

@@ -5,9 +5,9 @@ namespace Quorvel.Desktop;
 
 /// <summary>
 /// Draws nothing, once with every program that meshes, their shadows and the window's edge filter use and in each
-/// state that they are drawn in, so that the driver has compiled them before a level first needs them. A software driver compiles for a program and its
-/// state when it is first drawn with, which without a cache on disk holds up a level's first frame for most of a
-/// second. One material a step, so that the steps can go between frames.
+/// state that they are drawn in, so that the driver has compiled them before a level first needs them. A software
+/// driver compiles for a program and its state when it is first drawn with, which without a cache on disk holds up a
+/// level's first frame for most of a second. One draw a step, so that the steps can go between frames.
 /// </summary>
 sealed class ShaderWarmUp(
     GL gl, MeshPass meshPass, SkyPass skyPass, SmoothingPass smoothing, Func<int, ShadowMap> newShadowMap)
